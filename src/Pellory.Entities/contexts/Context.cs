@@ -1,0 +1,52 @@
+namespace Pellory.Entities;
+
+/// <summary>The part of a context that does not depend on its entity type: who observes which component, and the spare instances.</summary>
+public abstract class Context(ContextInfo info)
+{
+    readonly List<IComponentObserver>?[] _observers = new List<IComponentObserver>?[info.componentNames.Length];
+
+    // A stack appears when an instance is first asked for. Flags share one instance, never ask, and so never pile up here.
+    readonly Stack<IComponent>?[] _spares = new Stack<IComponent>?[info.componentNames.Length];
+
+    public ContextInfo contextInfo { get; } = info;
+
+    public int totalComponents => _observers.Length;
+
+    /// <summary>The number of living entities.</summary>
+    public abstract int Count { get; }
+
+    /// <summary>Destroys every entity and numbers the next one 0 again.</summary>
+    public abstract void Reset();
+
+    public override string ToString() => contextInfo.name;
+
+    internal abstract void Forget(Entity destroyed);
+
+    internal abstract void Recycle(Entity unused);
+
+    internal void Observe(Matcher matcher, IComponentObserver observer)
+    {
+        foreach (var index in matcher.Indices)
+        {
+            (_observers[index] ??= []).Add(observer);
+        }
+    }
+
+    internal void Announce(Entity entity, int index, IComponent? previous, IComponent? current)
+    {
+        if (_observers[index] is { } observers)
+        {
+            foreach (var observer in observers)
+            {
+                observer.OnChanged(entity, index, previous, current);
+            }
+        }
+
+        if (previous is not null && previous != current)
+        {
+            _spares[index]?.Push(previous);
+        }
+    }
+
+    internal IComponent? TakeSpare(int index) => (_spares[index] ??= []).TryPop(out var spare) ? spare : null;
+}

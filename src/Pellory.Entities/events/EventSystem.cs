@@ -1,0 +1,56 @@
+namespace Pellory.Entities;
+
+/// <summary>Reports the changes of one component to listeners, once per pass and with the state at that time.</summary>
+public abstract class EventSystem<TEntity> : ReactiveSystem<TEntity>
+    where TEntity : Entity
+{
+    readonly int _listenerIndex;
+    readonly Group<TEntity>? _listeners;
+
+    // Listeners are called from copies, so that they may register and unregister while they are being called.
+    readonly List<TEntity> _entityBuffer = [];
+    readonly List<object> _listenerBuffer = [];
+
+    private protected EventSystem(Context<TEntity> context, Trigger<TEntity> trigger, ComponentMatcher<TEntity> listener, Scope scope)
+        : base(context, trigger)
+    {
+        _listenerIndex = listener.Index;
+        _listeners = scope == Scope.Any ? context.GetGroup(listener) : null;
+    }
+
+    /// <summary>Calls the listener's one method. <paramref name="component"/> is null for a removal.</summary>
+    protected abstract void Notify(object listener, TEntity entity, IComponent? component);
+
+    private protected void Report(TEntity entity, IComponent? component)
+    {
+        if (_listeners is null)
+        {
+            NotifyListenersOn(entity, entity, component);
+            return;
+        }
+
+        foreach (var registry in _listeners.GetEntities(_entityBuffer))
+        {
+            NotifyListenersOn(registry, entity, component);
+        }
+    }
+
+    void NotifyListenersOn(TEntity registry, TEntity entity, IComponent? component)
+    {
+        if (registry.FindComponent(_listenerIndex) is not ListenerComponent { Listeners: var listeners })
+        {
+            return;
+        }
+
+        _listenerBuffer.Clear();
+        for (var i = 0; i < listeners.Count; i++)
+        {
+            _listenerBuffer.Add(listeners[i]!);
+        }
+
+        foreach (var listener in _listenerBuffer)
+        {
+            Notify(listener, entity, component);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Collections;
+
+namespace Pellory.Entities;
+
+/// <summary>The entities that match a matcher, in the order in which they came to match. Replacing a component does not reorder.</summary>
+public sealed class Group<TEntity> : IReadOnlyCollection<TEntity>, IComponentObserver
+    where TEntity : Entity
+{
+    readonly Matcher<TEntity> _matcher;
+    readonly OrderedSet<TEntity> _members = new();
+
+    internal Group(Matcher<TEntity> matcher, OrderedSet<TEntity> candidates)
+    {
+        _matcher = matcher;
+        foreach (var entity in candidates)
+        {
+            Update(entity);
+        }
+    }
+
+    public int Count => _members.Count;
+
+    /// <summary>The member that joined first, or null.</summary>
+    public TEntity? First => _members.First;
+
+    /// <summary>The member that joined last, or null.</summary>
+    public TEntity? Last => _members.Last;
+
+    public bool Contains(TEntity entity) => _members.Contains(entity);
+
+    /// <summary>The only member, or null when there is none. Fails when there are several.</summary>
+    public TEntity? GetSingleEntity() => Count <= 1
+        ? First
+        : throw new EntityException($"Cannot get the single entity of {_matcher}: there are {Count}!", "Keep it on one entity.");
+
+    /// <summary>A copy that can be walked while entities join and leave.</summary>
+    public TEntity[] GetEntities() => _members.ToArray();
+
+    /// <summary>Like <see cref="GetEntities()"/>, but refills and returns the caller's list.</summary>
+    public List<TEntity> GetEntities(List<TEntity> buffer)
+    {
+        buffer.Clear();
+        _members.CopyTo(buffer);
+        return buffer;
+    }
+
+    /// <summary>Allocates nothing, and fails if an entity joins or leaves on the way.</summary>
+    public LinkedList<TEntity>.Enumerator GetEnumerator() => _members.GetEnumerator();
+
+    IEnumerator<TEntity> IEnumerable<TEntity>.GetEnumerator() => GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    void IComponentObserver.OnChanged(Entity entity, int index, IComponent? previous, IComponent? current)
+    {
+        if (previous is null || current is null)
+        {
+            Update((TEntity)entity);
+        }
+    }
+
+    void Update(TEntity entity)
+    {
+        if (_matcher.Matches(entity))
+        {
+            _members.Add(entity);
+        }
+        else
+        {
+            _members.Remove(entity);
+        }
+    }
+}

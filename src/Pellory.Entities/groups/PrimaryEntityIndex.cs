@@ -1,0 +1,24 @@
+namespace Pellory.Entities;
+
+/// <summary>Finds the one entity whose component holds a given value, and refuses a second.</summary>
+public sealed class PrimaryEntityIndex<TEntity, TKey> : EntityIndexBase<TEntity, TKey>
+    where TEntity : Entity
+    where TKey : notnull
+{
+    readonly Dictionary<TKey, TEntity> _entities = [];
+
+    public PrimaryEntityIndex(string name, Context<TEntity> context, ValueMatcher<TEntity, TKey> component)
+        : base(name, component) => Follow(context);
+
+    public TEntity? GetEntity(TKey key) => _entities.GetValueOrDefault(key);
+
+    private protected override void Add(TKey key, TEntity entity)
+    {
+        if (!_entities.TryAdd(key, entity))
+        {
+            throw new EntityException($"The index {Name} already has an entity for {key}!", "A primary index admits one entity per key.");
+        }
+    }
+
+    private protected override void Remove(TKey key, TEntity entity) => _entities.Remove(key);
+}

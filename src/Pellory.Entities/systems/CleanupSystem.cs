@@ -1,0 +1,24 @@
+namespace Pellory.Entities;
+
+/// <summary>Takes a one-frame component away at the end of the frame, alone or with the entities that carry it.</summary>
+public abstract class CleanupSystem<TEntity>(Context<TEntity> context, ComponentMatcher<TEntity> component, CleanupMode mode)
+    : ICleanupSystem
+    where TEntity : Entity
+{
+    readonly Group<TEntity> _carriers = context.GetGroup(component);
+
+    public void Cleanup()
+    {
+        while (_carriers.First is { } entity)
+        {
+            if (mode == CleanupMode.Destroy)
+            {
+                entity.Destroy();
+            }
+            else
+            {
+                entity.RemoveComponent(component.Index);
+            }
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Pellory.Entities;
+
+/// <summary>Holds each changed entity once, in order of first change, and retains it so that a destroyed one is not reused.</summary>
+sealed class Collector<TEntity>(Trigger<TEntity> trigger) : IComponentObserver
+    where TEntity : Entity
+{
+    readonly List<TEntity> _collected = [];
+
+    public bool IsActive { get; set; } = true;
+
+    public bool IsEmpty => _collected.Count == 0;
+
+    public void OnChanged(Entity entity, int index, IComponent? previous, IComponent? current)
+    {
+        var wanted = (trigger.OnAdded && current is not null) || (trigger.OnRemoved && previous is not null);
+        if (IsActive && wanted && trigger.Matcher.Matches(entity, assumed: index) && entity.TryRetain(this))
+        {
+            _collected.Add((TEntity)entity);
+        }
+    }
+
+    /// <summary>Empties the collector into a list whose entities are from then on retained by that list.</summary>
+    public void HandOver(List<TEntity> batch)
+    {
+        foreach (var entity in _collected)
+        {
+            entity.Retain(batch);
+            batch.Add(entity);
+        }
+
+        Clear();
+    }
+
+    public void Clear()
+    {
+        foreach (var entity in _collected)
+        {
+            entity.Release(this);
+        }
+
+        _collected.Clear();
+    }
+}

@@ -1,0 +1,118 @@
+namespace Pellory.Backend;
+
+/// <summary>The backend's operations over its REST protocol. Making one costs nothing; the first call sets the connection up.</summary>
+/// <param name="post">Runs an action on the main thread between frames. It is called from any thread.</param>
+public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post) : IPlayFabClient, IDisposable
+{
+    readonly Lazy<Connection> connection = new(() => new Connection(settings));
+    Task lastStart = Task.CompletedTask;
+    Task lastWrite = Task.CompletedTask;
+    volatile bool disposed;
+
+    public string TitleId => settings.TitleId;
+
+    public void LoginWithAndroidDeviceID(
+        LoginWithAndroidDeviceIDRequest request, Action<LoginResult>? onResult, Action<PlayFabError>? onError = null) =>
+        Call(nameof(LoginWithAndroidDeviceID), request, onResult, onError);
+
+    public void GetPlayerProfile(
+        GetPlayerProfileRequest request, Action<GetPlayerProfileResult>? onResult, Action<PlayFabError>? onError = null) =>
+        Call(nameof(GetPlayerProfile), request, onResult, onError);
+
+    public void UpdateUserTitleDisplayName(
+        UpdateUserTitleDisplayNameRequest request,
+        Action<UpdateUserTitleDisplayNameResult>? onResult,
+        Action<PlayFabError>? onError = null) =>
+        Call(nameof(UpdateUserTitleDisplayName), request, onResult, onError, isWrite: true);
+
+    public void UpdatePlayerStatistics(
+        UpdatePlayerStatisticsRequest request, Action<UpdatePlayerStatisticsResult>? onResult, Action<PlayFabError>? onError = null) =>
+        Call(nameof(UpdatePlayerStatistics), request, onResult, onError, isWrite: true);
+
+    public void GetPlayerStatistics(
+        GetPlayerStatisticsRequest request, Action<GetPlayerStatisticsResult>? onResult, Action<PlayFabError>? onError = null) =>
+        Call(nameof(GetPlayerStatistics), request, onResult, onError);
+
+    public void GetLeaderboard(
+        GetLeaderboardRequest request, Action<GetLeaderboardResult>? onResult, Action<PlayFabError>? onError = null) =>
+        Call(nameof(GetLeaderboard), request, onResult, onError);
+
+    public void GetLeaderboardAroundPlayer(
+        GetLeaderboardAroundPlayerRequest request,
+        Action<GetLeaderboardAroundPlayerResult>? onResult,
+        Action<PlayFabError>? onError = null) =>
+        Call(nameof(GetLeaderboardAroundPlayer), request, onResult, onError);
+
+    public void GetUserInventory(
+        GetUserInventoryRequest request, Action<GetUserInventoryResult>? onResult, Action<PlayFabError>? onError = null) =>
+        Call(nameof(GetUserInventory), request, onResult, onError);
+
+    public void GetCatalogItems(
+        GetCatalogItemsRequest request, Action<GetCatalogItemsResult>? onResult, Action<PlayFabError>? onError = null) =>
+        Call<GetCatalogItemsResult>(nameof(GetCatalogItems), request, r => onResult?.Invoke(r with { Request = request }), onError);
+
+    public void GetStoreItems(GetStoreItemsRequest request, Action<GetStoreItemsResult>? onResult, Action<PlayFabError>? onError = null) =>
+        Call(nameof(GetStoreItems), request, onResult, onError);
+
+    public void ConsumeItem(ConsumeItemRequest request, Action<ConsumeItemResult>? onResult, Action<PlayFabError>? onError = null) =>
+        Call(nameof(ConsumeItem), request, onResult, onError, isWrite: true);
+
+    public void AddUserVirtualCurrency(
+        AddUserVirtualCurrencyRequest request, Action<ModifyUserVirtualCurrencyResult>? onResult, Action<PlayFabError>? onError = null) =>
+        Call(nameof(AddUserVirtualCurrency), request, onResult, onError, isWrite: true);
+
+    public void SubtractUserVirtualCurrency(
+        SubtractUserVirtualCurrencyRequest request,
+        Action<ModifyUserVirtualCurrencyResult>? onResult,
+        Action<PlayFabError>? onError = null) =>
+        Call(nameof(SubtractUserVirtualCurrency), request, onResult, onError, isWrite: true);
+
+    public void ExecuteCloudScript(
+        ExecuteCloudScriptRequest request, Action<ExecuteCloudScriptResult>? onResult, Action<PlayFabError>? onError = null) =>
+        Call(nameof(ExecuteCloudScript), request, onResult, onError);
+
+    /// <summary>Abandons the calls under way. No callback runs after this.</summary>
+    public void Dispose()
+    {
+        disposed = true;
+        if (connection.IsValueCreated)
+            connection.Value.Dispose();
+    }
+
+    // Calls start in the order they were made, off the main thread. Reads then overlap freely, but a write waits for the one
+    // before it: statistics travel as absolute values, so an older upload must never overtake a newer one.
+    void Call<TResult>(string operation, object request, Action<TResult>? onResult, Action<PlayFabError>? onError, bool isWrite = false)
+        where TResult : class
+    {
+        if (settings.CallsOnCallingThread)
+            Start();
+        else
+            lastStart = lastStart.ContinueWith(_ => Start(), TaskScheduler.Default);
+
+        void Start()
+        {
+            var call = Send(after: isWrite ? lastWrite : Task.CompletedTask);
+            if (isWrite)
+                lastWrite = call;
+        }
+
+        async Task Send(Task after)
+        {
+            await after.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (disposed)
+                return;
+
+            var (result, error) = await connection.Value.Exchange<TResult>(operation, request).ConfigureAwait(false);
+            post(() =>
+            {
+                if (disposed)
+                    return;
+
+                if (error is null)
+                    onResult?.Invoke(result!);
+                else
+                    onError?.Invoke(error);
+            });
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using System.Text.Unicode;
+
+namespace Pellory.Backend;
+
+/// <summary>The local backend's file. Every call reads it, so an edit made while the game runs is served, not overwritten.</summary>
+sealed class LocalTitleFile(string path)
+{
+    // Written for people: indented, Persian unescaped, and forgiving of a trailing comma.
+    static readonly JsonTypeInfo<LocalTitle> Json = (JsonTypeInfo<LocalTitle>)new JsonSerializerOptions
+    {
+        TypeInfoResolver = LocalTitleJson.Default.WithAddedModifier(Wire.DropNullMembers),
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+        RespectNullableAnnotations = true,
+        AllowTrailingCommas = true,
+        WriteIndented = true,
+    }.GetTypeInfo(typeof(LocalTitle));
+
+    /// <summary>Runs one call on the stored title, and stores what it changed.</summary>
+    public T Use<T>(Func<LocalTitle, T> call)
+    {
+        var title = Load();
+        var before = JsonSerializer.SerializeToUtf8Bytes(title, Json);
+        var result = call(title);
+        var after = JsonSerializer.SerializeToUtf8Bytes(title, Json);
+        if (!after.AsSpan().SequenceEqual(before))
+            AtomicFile.Write(path, after);
+
+        return result;
+    }
+
+    LocalTitle Load()
+    {
+        if (!File.Exists(path))
+            return new();
+
+        try
+        {
+            using var stream = File.OpenRead(path);
+            return JsonSerializer.Deserialize(stream, Json) ?? new();
+        }
+        catch (JsonException)
+        {
+            // Set aside, not lost: a slip in a hand edit is easily mended, and the game must not stay offline for it.
+            File.Move(path, path + ".unreadable", overwrite: true);
+            return new();
+        }
+    }
+}
+
+[JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(LocalTitle))]
+sealed partial class LocalTitleJson : JsonSerializerContext;

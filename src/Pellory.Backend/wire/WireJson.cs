@@ -1,0 +1,35 @@
+using System.Text.Json.Serialization;
+
+namespace Pellory.Backend;
+
+/// <summary>The generated JSON form of everything that crosses the wire.</summary>
+[JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(Envelope))]
+[JsonSerializable(typeof(LoginWithAndroidDeviceIDRequest))]
+[JsonSerializable(typeof(LoginResult))]
+[JsonSerializable(typeof(GetPlayerProfileRequest))]
+[JsonSerializable(typeof(GetPlayerProfileResult))]
+[JsonSerializable(typeof(UpdateUserTitleDisplayNameRequest))]
+[JsonSerializable(typeof(UpdateUserTitleDisplayNameResult))]
+[JsonSerializable(typeof(UpdatePlayerStatisticsRequest))]
+[JsonSerializable(typeof(UpdatePlayerStatisticsResult))]
+[JsonSerializable(typeof(GetPlayerStatisticsRequest))]
+[JsonSerializable(typeof(GetPlayerStatisticsResult))]
+[JsonSerializable(typeof(GetLeaderboardRequest))]
+[JsonSerializable(typeof(GetLeaderboardResult))]
+[JsonSerializable(typeof(GetLeaderboardAroundPlayerRequest))]
+[JsonSerializable(typeof(GetLeaderboardAroundPlayerResult))]
+[JsonSerializable(typeof(GetUserInventoryRequest))]
+[JsonSerializable(typeof(GetUserInventoryResult))]
+[JsonSerializable(typeof(GetCatalogItemsRequest))]
+[JsonSerializable(typeof(GetCatalogItemsResult))]
+[JsonSerializable(typeof(GetStoreItemsRequest))]
+[JsonSerializable(typeof(GetStoreItemsResult))]
+[JsonSerializable(typeof(ConsumeItemRequest))]
+[JsonSerializable(typeof(ConsumeItemResult))]
+[JsonSerializable(typeof(AddUserVirtualCurrencyRequest))]
+[JsonSerializable(typeof(ModifyUserVirtualCurrencyResult))]
+[JsonSerializable(typeof(SubtractUserVirtualCurrencyRequest))]
+[JsonSerializable(typeof(ExecuteCloudScriptRequest))]
+[JsonSerializable(typeof(ExecuteCloudScriptResult))]
+sealed partial class WireJson : JsonSerializerContext;

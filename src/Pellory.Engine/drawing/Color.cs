@@ -10,11 +10,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Reads 0xRRGGBB.</summary>
     public static Color FromRgb(int rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 
-    public static Color Lerp(Color from, Color to, float amount) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), amount));
+    public static Color Lerp(Color from, Color to, float amount) => new(
+        float.Lerp(from.R, to.R, amount), float.Lerp(from.G, to.G, amount),
+        float.Lerp(from.B, to.B, amount), float.Lerp(from.A, to.A, amount));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
-
-    internal static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
-
-    internal Vector4 ToVector() => new(R, G, B, A);
 }

@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace Pellory.Engine;
+
+/// <summary>What a stage shows, back to front. One list is refilled for every drawn frame.</summary>
+public sealed class DrawList
+{
+    readonly List<DrawItem> items = [];
+    readonly List<long> depths = [];
+    Box window;
+    Box? clip;
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public void Build(Stage stage)
+    {
+        items.Clear();
+        depths.Clear();
+        window = stage.Screen.Window;
+
+        Visit(stage.World, stage.World.Placement);
+        CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(items));
+        Visit(stage.Canvas, stage.Canvas.Placement);
+        stage.NeedsDrawing = false;
+    }
+
+    internal void Add(in DrawItem item, int depth = 0)
+    {
+        var size = item.Size * item.Scale;
+        var reach = Box.Around(item.Centre, item.Angle == 0 ? size : new Vector2(size.Length()));
+        if (item.Color.A <= 0 || !(item.CoversWindow || (size.X * size.Y != 0 && reach.Overlaps(clip ?? window))))
+            return;
+
+        // The index in the low half keeps equal depths in tree order.
+        depths.Add(((long)depth << 32) + items.Count);
+        items.Add(item with { Clip = clip });
+    }
+
+    void Visit(SceneObject node, in Placement placement)
+    {
+        node.Draw(this, placement);
+
+        var outerClip = clip;
+        if (node.ClipsChildren)
+            clip = placement.BoxOf(node.Size).Intersect(clip ?? window);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is { Active: true, Opacity: > 0 } child)
+                Visit(child, placement.Of(child));
+        }
+
+        clip = outerClip;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Pellory.Engine;
+
+/// <summary>Shows a sprite: at its natural size, or as large as fits when the object is given a size.</summary>
+public class Image(Sprite? sprite = null) : Visual
+{
+    public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
+
+    /// <summary>For a picture that points, such as an arrow: it is flipped where the layout is mirrored.</summary>
+    public bool FlipsWhenMirrored { get; init; }
+
+    private protected virtual int Depth => 0;
+
+    internal override void Draw(DrawList list, in Placement placement)
+    {
+        if (!Enabled || Sprite is not { Size: { X: > 0, Y: > 0 } natural })
+            return;
+        var size = Size == Vector2.Zero ? natural : natural * MathF.Min(Size.X / natural.X, Size.Y / natural.Y);
+        list.Add(ItemAt(placement) with { Sprite = Sprite, Size = size, IsFlipped = FlipsWhenMirrored && placement.IsMirrored }, Depth);
+    }
+}
+
+/// <summary>An image in the world, where a higher sorting order is drawn above a lower one.</summary>
+public sealed class SpriteRenderer(Sprite? sprite = null) : Image(sprite)
+{
+    public int SortingOrder { get; set => Change(ref field, value); }
+
+    /// <summary>From 0 to 15: decides among renderers of one sorting order.</summary>
+    public int TieBreak { get; init; }
+
+    private protected override int Depth => SortingOrder * 16 + TieBreak;
+}

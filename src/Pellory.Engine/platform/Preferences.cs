@@ -1,0 +1,54 @@
+namespace Pellory.Engine;
+
+/// <summary>Texts and integers by key, in memory. Whoever keeps them on disk watches <see cref="Revision"/>.</summary>
+public sealed class Preferences(IEnumerable<KeyValuePair<string, PreferenceValue>> stored)
+{
+    readonly Dictionary<string, PreferenceValue> values = new(stored);
+
+    /// <summary>Grows whenever a value really changes.</summary>
+    public long Revision { get; private set; }
+
+    /// <summary>True for a value of either type. To read a value, ask for it with a fallback instead of testing first.</summary>
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>The fallback also stands in for a stored integer.</summary>
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+
+    /// <summary>The fallback also stands in for a stored text.</summary>
+    public int GetInt(string key, int fallback = 0) => values.TryGetValue(key, out var value) && value.Text is null ? value.Number : fallback;
+
+    public void SetString(string key, string value) => Set(key, new(value, 0));
+
+    public void SetInt(string key, int value) => Set(key, new(null, value));
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            Revision++;
+    }
+
+    public void DeleteAll()
+    {
+        if (values.Count > 0)
+            Revision++;
+        values.Clear();
+    }
+
+    /// <summary>Refills the list with every entry, for a writer that works on another thread.</summary>
+    public void CopyTo(List<KeyValuePair<string, PreferenceValue>> entries)
+    {
+        entries.Clear();
+        entries.AddRange(values);
+    }
+
+    void Set(string key, PreferenceValue value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value)
+            return;
+        values[key] = value;
+        Revision++;
+    }
+}
+
+/// <summary>A text, or without one a number.</summary>
+public readonly record struct PreferenceValue(string? Text, int Number);

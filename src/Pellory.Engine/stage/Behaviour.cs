@@ -1,0 +1,49 @@
+namespace Pellory.Engine;
+
+/// <summary>Logic that sits on a scene object and lives as long as it does.</summary>
+public abstract class Behaviour
+{
+    public SceneObject Owner { get; internal set; } = null!;
+
+    protected Stage Stage => Owner.Stage;
+
+    protected Machine Machine => Stage.Machine;
+
+    protected Log Log => Machine.Log;
+
+    /// <summary>Runs the steps up to their first wait at once, and the rest between frames.</summary>
+    public Routine StartRoutine(IEnumerable<Wait> steps) => Stage.Routines.Start(Owner, steps);
+
+    internal void Wake()
+    {
+        Stage.Register(this);
+        Awake();
+    }
+
+    internal void StartUnlessDestroyed()
+    {
+        if (!Owner.IsDestroyed)
+            Start();
+    }
+
+    /// <summary>Runs as soon as the owner is on a stage.</summary>
+    protected virtual void Awake()
+    {
+    }
+
+    /// <summary>
+    /// Runs at the head of the next frame, in the order of awakening, also on an inactive owner: a view on a hidden screen
+    /// must be listening before the first events go out.
+    /// </summary>
+    protected virtual void Start()
+    {
+    }
+}
+
+/// <summary>A behaviour that has work to do in every frame in which its owner is shown.</summary>
+public interface IEveryFrame
+{
+    SceneObject Owner { get; }
+
+    void Update();
+}

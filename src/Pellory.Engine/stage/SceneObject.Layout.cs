@@ -1,0 +1,83 @@
+namespace Pellory.Engine;
+
+/// <summary>Whether an object's children are mirrored while the stage reads from the right.</summary>
+public enum Flow
+{
+    Inherit,
+
+    /// <summary>Laid out for a reader from the left, and mirrored for a reader from the right.</summary>
+    Reading,
+
+    /// <summary>The same in both directions.</summary>
+    Fixed,
+}
+
+public partial class SceneObject
+{
+    /// <summary>The centre, relative to the parent's centre.</summary>
+    public Vector2 Position { get; set => Change(ref field, value); }
+
+    /// <summary>The box, in design pixels, in which the object draws, clips or answers the pointer.</summary>
+    public Vector2 Size { get; set => Change(ref field, value); }
+
+    /// <summary>For animation. Pictures are rasterised for their <see cref="Size"/>, so a lasting scale would blur them.</summary>
+    public Vector2 Scale { get; set => Change(ref field, value); } = Vector2.One;
+
+    /// <summary>Degrees. Z turns counter-clockwise; X and Y turn out of the screen, which shows as foreshortening.</summary>
+    public Vector3 Rotation { get; set => Change(ref field, value); }
+
+    /// <summary>Multiplies down the tree, so that any object is a fade group. At 0 nothing in it is drawn or picked.</summary>
+    public float Opacity { get; set => Change(ref field, value); } = 1;
+
+    public Flow Flow { get; set => Change(ref field, value); }
+
+    /// <summary>Children are drawn and picked only within <see cref="Size"/>.</summary>
+    public bool ClipsChildren { get; init; }
+
+    /// <summary>The object's box is the whole window, also beyond the canvas.</summary>
+    public bool CoversWindow { get; init; }
+
+    /// <summary>Nothing behind the object's box answers the pointer.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>While false, this control and all controls below it ignore the pointer, though they still block it.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            OnInteractableChanged();
+        }
+    } = true;
+
+    /// <summary>The centre in design pixels from the canvas's top left, whichever root the object hangs from.</summary>
+    public Vector2 CanvasPosition
+    {
+        get => Placement.Centre;
+        set => Position = Parent!.Placement.ToLocal(value) ?? Position;
+    }
+
+    /// <summary>The centre in world units, whichever root the object hangs from.</summary>
+    public Vector2 WorldPosition
+    {
+        get => Stage.Camera.CanvasToWorld(CanvasPosition);
+        set => CanvasPosition = Stage.Camera.WorldToCanvas(value);
+    }
+
+    internal Placement Placement => Parent?.Placement.Of(this) ?? Placement.OfRoot(this);
+
+    /// <summary>Hangs the object from another parent without moving it on the screen.</summary>
+    public void Reparent(SceneObject parent)
+    {
+        var position = CanvasPosition;
+        parent.Add(this);
+        CanvasPosition = position;
+    }
+
+    private protected virtual void OnInteractableChanged()
+    {
+    }
+}

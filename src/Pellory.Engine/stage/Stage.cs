@@ -1,0 +1,113 @@
+namespace Pellory.Engine;
+
+/// <summary>The running scene: its objects, its clock, and everything that moves with the clock. A host drives it frame by frame.</summary>
+public sealed class Stage
+{
+    readonly Queue<Behaviour> unstarted = [];
+    readonly List<IEveryFrame> updating = [];
+    IEveryFrame[]? updatingSnapshot;
+
+    public Stage(Machine machine, int seed)
+    {
+        Machine = machine;
+        Random = new RandomGenerator(seed);
+        EffectRandom = new RandomGenerator(~seed);
+        Camera = new Camera(Screen);
+        Input = new InputRouter(this);
+        Audio = new AudioMixer(machine.Audio);
+        Routines = new RoutineScheduler(Clock);
+        World = SceneObject.CreateRoot(this, nameof(World));
+        Canvas = SceneObject.CreateRoot(this, nameof(Canvas));
+        Screen.Resized += Invalidate;
+    }
+
+    public event Action? Paused;
+
+    public event Action? Resumed;
+
+    public event Action? Quitting;
+
+    public Machine Machine { get; }
+
+    public FrameClock Clock { get; } = new();
+
+    /// <summary>The generator that decides a game. Effects draw from another, so that switching them off changes no deal.</summary>
+    public RandomGenerator Random { get; }
+
+    public Screen Screen { get; } = new();
+
+    public Camera Camera { get; }
+
+    public InputRouter Input { get; }
+
+    public AudioMixer Audio { get; }
+
+    /// <summary>The root of the table: world units with y upwards, drawn by sorting order.</summary>
+    public SceneObject World { get; }
+
+    /// <summary>The root of the interface, at the window's centre: design pixels with y downwards, drawn over the world in tree order.</summary>
+    public SceneObject Canvas { get; }
+
+    /// <summary>Mirrors everything that is laid out with <see cref="Flow.Reading"/>.</summary>
+    public bool RightToLeft
+    {
+        get;
+        set
+        {
+            NeedsDrawing |= field != value;
+            field = value;
+        }
+    }
+
+    /// <summary>Whether anything visible has changed since a draw list was last built.</summary>
+    public bool NeedsDrawing { get; internal set; } = true;
+
+    internal RandomGenerator EffectRandom { get; }
+
+    internal RoutineScheduler Routines { get; }
+
+    internal TweenScheduler Tweens { get; } = new();
+
+    /// <summary>Starts the new behaviours, delivers input, updates behaviours, then advances routines and tweens.</summary>
+    public void RunFrame(float seconds)
+    {
+        Clock.Advance(seconds);
+        while (unstarted.TryDequeue(out var behaviour))
+            behaviour.StartUnlessDestroyed();
+
+        Input.Deliver();
+        foreach (var behaviour in updatingSnapshot ??= [.. updating])
+        {
+            if (behaviour.Owner.IsShown)
+                behaviour.Update();
+        }
+
+        Routines.Advance();
+        Tweens.Advance(Clock.DeltaTime);
+    }
+
+    public void Pause() => Paused?.Invoke();
+
+    public void Resume() => Resumed?.Invoke();
+
+    /// <summary>Tells the scene that the program is about to end.</summary>
+    public void AnnounceQuit() => Quitting?.Invoke();
+
+    public void Invalidate() => NeedsDrawing = true;
+
+    internal void Register(Behaviour behaviour)
+    {
+        unstarted.Enqueue(behaviour);
+        if (behaviour is IEveryFrame everyFrame)
+        {
+            updating.Add(everyFrame);
+            updatingSnapshot = null;
+        }
+    }
+
+    internal void Unregister(Behaviour behaviour)
+    {
+        if (behaviour is IEveryFrame everyFrame && updating.Remove(everyFrame))
+            updatingSnapshot = null;
+    }
+}

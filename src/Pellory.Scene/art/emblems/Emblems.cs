@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Pellory.Scene;
+
+/// <summary>The game's name and its marks.</summary>
+static class Emblems
+{
+    public static Picture TitleEnglish { get; } = Title(Lettering.English);
+
+    public static Picture TitlePersian { get; } = Title(Lettering.Persian);
+
+    public static Picture Icon { get; } = Centred.Picture(256, 256, PaintIcon);
+
+    public static Picture Rosette { get; } =
+        Centred.Picture(360, 360, canvas => new Shamseh(12, Glazes.Teal, Palette.DeepLapis, Palette.Turquoise).Paint(canvas, 178));
+
+    static Picture Title(Lettering name) => Centred.Picture(900, 560, canvas =>
+    {
+        Toranj.Paint(canvas);
+        canvas.At(new(0, -4), () => name.Paint(canvas), scale: 0.92f);
+    });
+
+    // Few and bold shapes: a task bar shows this at 16 pixels.
+    static void PaintIcon(SKCanvas canvas)
+    {
+        using var tile = Outlines.Rounded(Outlines.Centred(240, 240), 52);
+        canvas.Within(tile, () => canvas.Wash(Palette.BrightLapis, Palette.DeepLapis, 160));
+        canvas.GildLine(tile, 7);
+        var fields = Rosettes.Of(8, 100, Motif.Rosette, 40).ToList();
+        Mosaic.Glaze(canvas, fields, [Palette.Saffron, Palette.Turquoise]);
+        Mosaic.Interlace(canvas, fields, 7, Palette.Ivory, Palette.DeepLapis);
+    }
+}

@@ -8,6 +8,7 @@ public sealed class InputRouter(Stage stage)
 {
     readonly Queue<InputEvent> queue = [];
     readonly Pointer pointer = new(stage);
+    readonly List<SceneObject> covers = [];
 
     /// <summary>Whether the back key went down in this frame.</summary>
     public bool BackPressed { get; private set; }
@@ -47,6 +48,18 @@ public sealed class InputRouter(Stage stage)
         field?.RefreshCaret();
     }
 
+    /// <summary>
+    /// Gives the window over to an object that covers it: what the pointer holds is let go, typing ends, and the back key
+    /// reaches nobody for as long as the cover is shown.
+    /// </summary>
+    public void YieldTo(SceneObject cover)
+    {
+        covers.RemoveAll(static other => !other.IsShown);
+        covers.Add(cover);
+        Focus(null);
+        PointerLost();
+    }
+
     internal void Deliver()
     {
         BackPressed = false;
@@ -83,7 +96,7 @@ public sealed class InputRouter(Stage stage)
                 Focused?.Insert(input.Text);
                 return false;
             case InputKind.Key when input.Key == Key.Back:
-                return BackPressed = true;
+                return BackPressed = !covers.Exists(static cover => cover.IsShown);
             default:
                 Focused?.Press(input.Key);
                 return input.Key == Key.Enter;

@@ -14,7 +14,7 @@ static class ComponentReader
 
     public static Declaration? Read(INamedTypeSymbol type)
     {
-        var contexts = type.GetAttributes().Select(attribute => ContextReader.Read(attribute.AttributeClass)).OfType<ContextModel>().ToList();
+        var contexts = type.GetAttributes().Select(marker => ContextReader.Read(marker.AttributeClass)).OfType<ContextModel>().ToList();
         if (contexts.Count == 0 && !IsComponent(type))
         {
             return null;

@@ -1,6 +1,6 @@
 namespace Pellory.Generator;
 
-/// <summary>All declarations, sorted into usable components and faults. A faulty one is left out, so that the rest still compiles.</summary>
+/// <summary>All declarations, sorted into usable components and faults. A faulty one is left out, so the rest still compiles.</summary>
 sealed record Review(EquatableArray<ComponentModel> Components, EquatableArray<Fault> Faults)
 {
     public static Review Of(IEnumerable<Declaration> declarations)

@@ -32,7 +32,8 @@ static class EventEmitter
     static string System(ContextModel context, EventModel change)
     {
         var watched = change.Watched;
-        var arguments = $"{context.FromRoot}, {context.Matcher}.{watched.Name}, {context.Matcher}.{change.Listener.Name}, Scope.{change.Scope}";
+        var matchers = $"{context.Matcher}.{watched.Name}, {context.Matcher}.{change.Listener.Name}";
+        var arguments = $"{context.FromRoot}, {matchers}, Scope.{change.Scope}";
         var parent = change.IsRemoval
             ? $"RemovedEventSystem<{context.Entity}>({arguments}, isUniqueFlag: {(watched.IsUnique && watched.IsFlag ? "true" : "false")})"
             : $"AddedEventSystem<{context.Entity}>({arguments})";

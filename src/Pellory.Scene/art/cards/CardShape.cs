@@ -49,8 +49,8 @@ static class CardShape
         paintFace(canvas);
         canvas.RestoreToCount(saved);
 
-        using var edge = Brushes.Stroke(Palette.Night with { A = 0.3f }, 1.2f);
-        DrawOutline(canvas, -0.4f, edge);
+        using var edge = Brushes.Stroke(Palette.Night with { A = 0.42f }, 1.4f);
+        DrawOutline(canvas, -0.5f, edge);
     });
 
     static Picture Around(float margin, Action<SKCanvas> paint) => new(Width + 2 * margin, Height + 2 * margin, canvas =>
@@ -64,8 +64,8 @@ static class CardShape
     // Faint and close, because a whole stock lays its shadows on one another.
     static void DrawShadow(SKCanvas canvas)
     {
-        using var shadow = Brushes.Soft(Palette.Night with { A = 0.24f }, 2);
-        canvas.DrawRoundRect(SKRect.Create(0, -0.5f, Width, Height + 1.5f), Radius, Radius, shadow);
+        using var shadow = Brushes.Soft(Palette.Night with { A = 0.17f }, 2);
+        canvas.DrawRoundRect(SKRect.Create(0.5f, -0.5f, Width - 1, Height + 1), Radius, Radius, shadow);
     }
 
     static void DrawOutline(SKCanvas canvas, float outset, SKPaint paint) =>

@@ -38,7 +38,7 @@ static class CardShape
         DrawOutline(canvas, 0.5f, rim);
     });
 
-    /// <summary>A card with its shadow and edge. <paramref name="paintFace"/> fills <see cref="Area"/> and is clipped to the outline.</summary>
+    /// <summary>A card with its shadow and edge. The painter fills <see cref="Area"/> and is clipped to the outline.</summary>
     public static Picture Create(Action<SKCanvas> paintFace) => Around(Margin, canvas =>
     {
         DrawShadow(canvas);
@@ -49,8 +49,8 @@ static class CardShape
         paintFace(canvas);
         canvas.RestoreToCount(saved);
 
-        using var edge = Brushes.Stroke(Palette.Night with { A = 0.42f }, 1.4f);
-        DrawOutline(canvas, -0.5f, edge);
+        using var edge = Brushes.Stroke(Palette.Night with { A = 0.45f }, 1.4f);
+        DrawOutline(canvas, -0.7f, edge);
     });
 
     static Picture Around(float margin, Action<SKCanvas> paint) => new(Width + 2 * margin, Height + 2 * margin, canvas =>
@@ -64,8 +64,8 @@ static class CardShape
     // Faint and close, because a whole stock lays its shadows on one another.
     static void DrawShadow(SKCanvas canvas)
     {
-        using var shadow = Brushes.Soft(Palette.Night with { A = 0.17f }, 2);
-        canvas.DrawRoundRect(SKRect.Create(0.5f, -0.5f, Width - 1, Height + 1), Radius, Radius, shadow);
+        using var shadow = Brushes.Soft(Palette.Night with { A = 0.11f }, 1.8f);
+        canvas.DrawRoundRect(SKRect.Create(1, 0, Width - 2, Height + 0.5f), Radius, Radius, shadow);
     }
 
     static void DrawOutline(SKCanvas canvas, float outset, SKPaint paint) =>

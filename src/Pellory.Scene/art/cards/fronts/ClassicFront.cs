@@ -11,7 +11,7 @@ static class ClassicFront
     public static void Paint(Quill quill, int suit, int rank)
     {
         var color = Suits.ColorOf(suit);
-        quill.Ground(Palette.Ivory.Lighter(0.6f), Color.Lerp(Palette.Ivory, Palette.Parchment, 0.35f));
+        quill.Ground(Palette.Ivory.Lighter(0.3f), Color.Lerp(Palette.Ivory, Palette.Parchment, 0.35f));
         quill.Border(4.5f, Palette.Gold.WithAlpha(0.75f), 1);
 
         if (rank == Ranks.Ace)

@@ -19,7 +19,8 @@ static class Beards
         "M-16 14q-1 6 4 6M-12 23q0 5 5 4M-4 28q1 6 5 4M10 27q0 6-4 5M16 19q1 6-4 6M0 23q3 4 7 0");
 
     public static void Pointed(Quill quill, Color color) => Draw(
-        quill, color, "C-21 16-15 26-7 32Q0 37 4 47Q7 37 12 31C19 23 22 12 19.5-8Z", "M-14 16Q-10 27-2 32M-3 23Q1 28 3 37M15 18Q13 26 8 31");
+        quill, color, "C-21 16-15 26-7 32Q0 37 4 47Q7 37 12 31C19 23 22 12 19.5-8Z",
+        "M-14 16Q-10 27-2 32M-3 23Q1 28 3 37M15 18Q13 26 8 31");
 
     public static void Moustache(Quill quill, Color color) => quill.Fill(
         "M4 10.8C0 8.8-4 13.5-10 10C-7.5 16 0 15 4 13C7.5 15 14 15.5 16.5 9.5C12 13 7.5 8.8 4 10.8Z", color);

@@ -34,7 +34,8 @@ sealed record Costume(Color Coat, Color Lining, string Motif)
 
     public void DrawVeil(Quill quill)
     {
-        const string Veil = "M0-33C18-33 28-22 30-4C32 14 44 26 52 44C58 60 63 80 65 100H-65C-63 80-58 60-52 44C-44 26-32 14-30-4C-28-22-18-33 0-33Z";
+        const string Veil = "M0-33C18-33 28-22 30-4C32 14 44 26 52 44C58 60 63 80 65 100H-65C-63 80-58 60-52 44"
+            + "C-44 26-32 14-30-4C-28-22-18-33 0-33Z";
         quill.Shape(Veil, Lining.Lighter(0.5f));
         quill.BothSides(() => quill.Beads("M27-10C28 14 41 26 49 45C55 60 60 80 62 100", Pearl, 2.2f, 4.5f));
     }

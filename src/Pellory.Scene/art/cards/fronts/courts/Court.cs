@@ -12,26 +12,26 @@ static class Court
     // Black suits dress in cool colours and red suits in warm ones, so that a figure tells its colour at a glance.
     static readonly Sitter[] Jacks =
     [
-        new(new(Palette.BrightLapis, Palette.Saffron, Motifs.Star), Jet, Hats.Helmet, Arms.Spear, Beards.Moustache),
-        new(new(Malachite, Palette.Turquoise, Motifs.Sprig), Jet, Hats.Lambskin, Arms.Bow, Beards.Moustache),
+        new(new(Palette.BrightLapis, Palette.Saffron, Motifs.Star), Glazes.Jet, Hats.Helmet, Arms.Spear, Beards.Moustache),
+        new(new(Glazes.Emerald, Palette.Turquoise, Motifs.Sprig), Glazes.Jet, Hats.Lambskin, Arms.Bow, Beards.Moustache),
         new(new(Vermilion, Palette.DeepTurquoise, Motifs.Blossom), Henna, Hats.Turban, Tokens.Lute),
-        new(new(Palette.Pomegranate, Palette.Saffron, Motifs.Boteh), Jet, Hats.StripedTurban, Tokens.Falcon, Beards.Moustache),
+        new(new(Palette.Pomegranate, Palette.Saffron, Motifs.Boteh), Glazes.Jet, Hats.StripedTurban, Tokens.Falcon, Beards.Moustache),
     ];
 
     static readonly Sitter[] Queens =
     [
-        new(new(Palette.Lapis, Palette.Turquoise, Motifs.Blossom), Jet, Diadems.Crescent, Tokens.PeacockFeather),
+        new(new(Palette.Lapis, Palette.Turquoise, Motifs.Blossom), Glazes.Jet, Diadems.Crescent, Tokens.PeacockFeather),
         new(new(Palette.DeepTurquoise, Palette.Mist, Motifs.Boteh), Henna, Diadems.PlumedCap, Tokens.Narcissus),
-        new(new(Palette.Pomegranate, Rose, Motifs.Sprig), Jet, Diadems.Lotus, Tokens.Rose),
+        new(new(Palette.Pomegranate, Glazes.Rose, Motifs.Sprig), Glazes.Jet, Diadems.Lotus, Tokens.Rose),
         new(new(Vermilion, Palette.Saffron, Motifs.Star), Henna, Diadems.Sunburst, Tokens.Pomegranate),
     ];
 
     static readonly Sitter[] Kings =
     [
-        new(new(Palette.Lapis, Palette.Turquoise, Motifs.Boteh), Jet, Crowns.Kiani, Arms.Sabre, Beards.Long),
+        new(new(Palette.Lapis, Palette.Turquoise, Motifs.Boteh), Glazes.Jet, Crowns.Kiani, Arms.Sabre, Beards.Long),
         new(new(Palette.DeepTurquoise, Palette.Lapis, Motifs.Star), Silver, Crowns.Battlemented, Arms.Mace, Beards.Forked),
         new(new(Palette.Pomegranate, Palette.Lapis, Motifs.Blossom), Henna, Crowns.Leafed, Tokens.Cup, Beards.Round),
-        new(new(Crimson, Vermilion, Motifs.Sprig), Jet, Crowns.Turbaned, Arms.Sceptre, Beards.Pointed),
+        new(new(Crimson, Vermilion, Motifs.Sprig), Glazes.Jet, Crowns.Turbaned, Arms.Sceptre, Beards.Pointed),
     ];
 
     public static void Draw(Quill quill, int suit, int rank)

@@ -57,6 +57,6 @@ static class Crowns
         quill.Line("M-26-30Q-18-44 4-50M-18-28Q-8-42 15-46M-4-30Q8-40 23-39M12-28Q20-32 27-31", Crimson);
         Jewels.Plume(quill, 0, -41, 0, Pearl);
         quill.Shape("M-21-20L-25-37L-16-28L-12.5-41L-6-30L0-45L6-30L12.5-41L16-28L25-37L21-20Z", Gilt);
-        Jewels.Circlet(quill, Crimson, Malachite);
+        Jewels.Circlet(quill, Crimson, Glazes.Emerald);
     }
 }

@@ -47,7 +47,7 @@ static class Diadems
 
         quill.Shape("M-19-20C-17-43 17-43 19-20Z", Gilt);
         quill.Fill("M-14-23C-11-37 11-37 14-23Z", Palette.Pomegranate);
-        DrawFillet(quill, Malachite);
+        DrawFillet(quill, Glazes.Emerald);
     }
 
     /// <summary>The string of pearls under every diadem, with its jewel.</summary>

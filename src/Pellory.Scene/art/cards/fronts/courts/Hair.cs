@@ -22,14 +22,18 @@ static class Hair
     /// <summary>A lady's hair, falling over her shoulders.</summary>
     public static void Tresses(Quill quill, Color color) => quill.BothSides(() =>
     {
-        quill.Shape("M0-29C15-29 24-19 24.5-4C25 8 28 14 27 24C26 32 31 38 29 46C28 52 24 55 25 62C18 58 17 50 18 44C19 36 12 32 9 24H0Z", color);
+        quill.Shape(
+            "M0-29C15-29 24-19 24.5-4C25 8 28 14 27 24C26 32 31 38 29 46C28 52 24 55 25 62C18 58 17 50 18 44C19 36 12 32 9 24H0Z",
+            color);
         quill.Line("M22 10C25 18 21 24 23 32C25 39 26 43 23 50M17 22C17 30 23 36 21.5 44", SheenOf(color), 0.7f);
     });
 
     /// <summary>A lady's parted hair, with her earrings and beauty spot.</summary>
     public static void Parting(Quill quill, Color color)
     {
-        quill.Fill("M3-19C-2-13-10-13-14-8C-17-3-16.5 3-15.5 9C-22 2-23-12-18-24H18C22-14 22-4 18.5 4C18.5-2 18-7 16-10C13-14 7-14 3-19Z", color);
+        quill.Fill(
+            "M3-19C-2-13-10-13-14-8C-17-3-16.5 3-15.5 9C-22 2-23-12-18-24H18C22-14 22-4 18.5 4C18.5-2 18-7 16-10C13-14 7-14 3-19Z",
+            color);
         quill.Dot(-7, 11.5f, 0.6f, Henna);
         quill.BothSides(() =>
         {

@@ -26,7 +26,7 @@ static class Hats
     public static void Lambskin(Quill quill)
     {
         quill.Shape("M-4-53L12-46L11-38L-6-44Z", Palette.Pomegranate);
-        quill.Shape("M-22-12C-22-28-17-44-11-57Q-3-56 0-49Q6-43 14-44C18-34 21-24 21-13Q0-21-22-12Z", Jet);
+        quill.Shape("M-22-12C-22-28-17-44-11-57Q-3-56 0-49Q6-43 14-44C18-34 21-24 21-13Q0-21-22-12Z", Glazes.Jet);
         quill.Beads("M-17-20Q0-26 18-20M-15-27Q0-32 16-27M-14-34Q0-38 14-34M-12-41Q-4-44 4-42M-10-48H-3", Steel.Darker(0.5f), 1.5f, 4);
         Jewels.Plume(quill, 9, -26, 18, Pearl);
     }
@@ -38,7 +38,7 @@ static class Hats
         quill.Shape("M-20-10C-34-18-28-38-12-44Q0-50 12-44C28-38 33-19 20-11Q12-14 3-20Q-8-13-20-10Z", Pearl);
         quill.Line("M-25-18Q0-24 20-38", Palette.Turquoise, 3);
         quill.Line("M3-20Q16-27 25-32M-26-23Q-4-28 15-42M-25-30Q-10-33 6-46M-20-38Q-12-39-5-46M9-23Q18-19 25-18M16-27Q22-24 27-24", Steel);
-        Jewels.Plume(quill, -9, -28, -28, Jet);
+        Jewels.Plume(quill, -9, -28, -28, Glazes.Jet);
     }
 
     /// <summary>A falconer's turban of striped silk, with one end fanned out.</summary>

@@ -11,7 +11,7 @@ static class Tokens
         using var bloom = quill.At(3, -60);
         quill.Around(5, () => quill.Shape("M0 0C-13-6-7-16 0-13C7-16 13-6 0 0Z", Palette.Pomegranate, Crimson.Darker(0.4f)));
         using var inner = quill.At(0, 0, degrees: 36);
-        quill.Around(5, () => quill.Shape("M0 0C-8-4-5-9 0-8.5C5-9 8-4 0 0Z", Pigments.Rose, Crimson));
+        quill.Around(5, () => quill.Shape("M0 0C-8-4-5-9 0-8.5C5-9 8-4 0 0Z", Glazes.Rose, Crimson));
         quill.Dot(0, 0, 2.6f, Gilt);
     }
 
@@ -34,13 +34,13 @@ static class Tokens
         quill.Shape("M-3-11L-6-18L-2-15.5L0-19L2-15.5L6-18L3-11C16-8 15 11 0 11C-15 11-16-8-3-11Z", Palette.Pomegranate);
         quill.Fill("M1-7Q11 0 1 8Q-6 0 1-7Z", Gilt.Lighter(0.5f));
         quill.Beads("M1-3.5V6M4-1.5V4", Palette.Pomegranate, 2.3f, 3.4f);
-        quill.Line("M-8-2Q-7-6-4-7", Pigments.Rose, 1.3f);
+        quill.Line("M-8-2Q-7-6-4-7", Glazes.Rose, 1.3f);
     }
 
     public static void PeacockFeather(Quill quill)
     {
         using var leaning = quill.At(0, 0, degrees: 4);
-        quill.Shape("M0-22C-6-36-15-50-13-65C-12-76-4-81 0-88C4-81 12-76 13-65C15-50 6-36 0-22Z", Malachite);
+        quill.Shape("M0-22C-6-36-15-50-13-65C-12-76-4-81 0-88C4-81 12-76 13-65C15-50 6-36 0-22Z", Glazes.Emerald);
         quill.BothSides(() => quill.Line("M0-28L5-39M0-35L8-47M0-42L11-55", Palette.Turquoise.Lighter(0.3f), 0.8f));
         quill.Band("M0 13V-52", Gilt, 1.2f);
         quill.Fill("M0-80C12-68 11-53 0-53C-11-53-12-68 0-80Z", Gilt);
@@ -78,13 +78,13 @@ static class Tokens
         quill.Shape("M5-46C16-44 18-24 17-9C6-16-4-38 5-46Z", Walnut);
         quill.Line("M5-36Q8-25 14-17M10-38Q13-30 14-24", Gilt, 0.8f);
         quill.Shape("M-7-55Q-14-54-12-48Q-10-51-7-50Z", Palette.Saffron);
-        quill.Dot(-2.8f, -53, 1.5f, Jet);
+        quill.Dot(-2.8f, -53, 1.5f, Glazes.Jet);
     }
 
     static void DrawStem(Quill quill)
     {
-        quill.Band("M-1 14C2-10-3-30 3-52", Malachite, 1.4f);
-        quill.Shape("M0-24C2-34 9-37 16-37C14-29 8-24 0-24Z", Malachite);
-        quill.Shape("M0-33C-7-34-11-39-11-45C-4-44 0-40 0-33Z", Malachite);
+        quill.Band("M-1 14C2-10-3-30 3-52", Glazes.Emerald, 1.4f);
+        quill.Shape("M0-24C2-34 9-37 16-37C14-29 8-24 0-24Z", Glazes.Emerald);
+        quill.Shape("M0-33C-7-34-11-39-11-45C-4-44 0-40 0-33Z", Glazes.Emerald);
     }
 }

@@ -17,7 +17,9 @@ static class Visage
     public static void Lord(Quill quill, Color hair)
     {
         DrawHead(quill, "M-17-22H16C18-13 19-4 18.5 3C18.5 15 13 24 3 24.5C-7 24.5-17.5 17-18 2Z", rouge: 0.22f);
-        quill.Fill("M-14-5.5C-10-11-3-11 2.4-7L1.8-4.9C-3-7.8-9-8.6-14-5.5ZM6-7C9-10.5 14-10.7 17.6-6.2C13.5-8.3 10-7.6 6.4-4.9Z", hair.Darker(0.4f));
+        quill.Fill(
+            "M-14-5.5C-10-11-3-11 2.4-7L1.8-4.9C-3-7.8-9-8.6-14-5.5ZM6-7C9-10.5 14-10.7 17.6-6.2C13.5-8.3 10-7.6 6.4-4.9Z",
+            hair.Darker(0.4f));
         quill.Line("M4.4-3C4.8 1.5 6.8 5 7.3 7.8C6.8 10 3.5 10.3 1 8.8", Sepia);
         quill.Fill("M-.5 15.2Q3.8 14 8 15Q6.5 18 3.8 18Q1 18-.5 15.2Z", Color.Lerp(Vermilion, SkinShade, 0.5f));
         quill.Line("M-2 14.4Q3.8 16.8 9.2 14.1", Henna, 0.8f);
@@ -42,6 +44,6 @@ static class Visage
         quill.Dot(0.5f, -0.6f, 2.6f, Henna.Darker(0.55f));
         quill.Dot(1.3f, -0.8f, 0.55f, Pearl);
         using (quill.Stretched(width, 1))
-            quill.Fill("M-8.3-1.4Q-6.5-.9-5.5-1.7C-2-4.7 3.5-4.3 6 1.1C3-2.8-2.5-2.8-5.8 .2Q-7.3 0-8.3-1.4Z", Jet);
+            quill.Fill("M-8.3-1.4Q-6.5-.9-5.5-1.7C-2-4.7 3.5-4.3 6 1.1C3-2.8-2.5-2.8-5.8 .2Q-7.3 0-8.3-1.4Z", Glazes.Jet);
     }
 }

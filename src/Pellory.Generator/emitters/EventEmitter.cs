@@ -22,12 +22,14 @@ static class EventEmitter
     static string Listener(ContextModel context, EventModel change) => $$"""
         public interface {{change.Interface}}
         {
-            void On{{change.Name}}({{context.Entity}} entity{{string.Concat(change.Values.Select(each => $", {each.Type} @{each.Name}"))}});
+            void On{{change.Name}}({{context.Entity}} entity{{string.Concat(change.Values.Select(NextParameter))}});
         }
 
         /// <summary>The listeners of <see cref="{{change.Name}}EventSystem"/> that are registered on an entity.</summary>
         public sealed class {{change.Listener.ClassName}} : ListenerComponent<{{change.Interface}}>;
         """;
+
+    static string NextParameter(FieldModel field) => $", {field.Type} @{(field.Name == "entity" ? field.Parameter : field.Name)}";
 
     static string System(ContextModel context, EventModel change)
     {

@@ -1,0 +1,170 @@
+using static Pellory.Entities.Tests.TestContext;
+
+namespace Pellory.Entities.Tests;
+
+public sealed class ReactiveSystemTests
+{
+    readonly TestContext _context = new();
+
+    [Fact]
+    public void Each_entity_comes_once_in_the_order_of_its_first_change()
+    {
+        var system = Watch(Trigger.Added(Number));
+        var (late, early) = (_context.With(), _context.With());
+        early.Replace(Number, 1);
+        late.Replace(Number, 2);
+        early.Replace(Number, 3);
+
+        Assert.Equal([early, late], system.Run());
+        Assert.Null(system.Run());
+    }
+
+    [Fact]
+    public void Each_kind_of_trigger_picks_its_own_changes()
+    {
+        var (replaced, removed, added, fleeting) = (_context.With(1), _context.With(2), _context.With(), _context.With());
+        _context.With(3);
+        (Recorder System, TestEntity[] Expected)[] cases =
+        [
+            (Watch(Trigger.Added(Number)), [replaced, added, fleeting]),
+            (Watch(Trigger.Present(Number)), [replaced, added]),
+            (Watch(Trigger.Removed(Number)), [replaced, removed, fleeting]),
+            (Watch(Trigger.Absent(Number)), [removed, fleeting]),
+            (Watch(Trigger.AddedOrRemoved(Number)), [replaced, removed, added, fleeting]),
+        ];
+
+        replaced.Replace(Number, 1);
+        removed.RemoveComponent(Number.Index);
+        added.Replace(Number, 4);
+        fleeting.Replace(Number, 5);
+        fleeting.RemoveComponent(Number.Index);
+
+        Assert.All(cases, each => Assert.Equal(each.Expected, each.System.Run()));
+    }
+
+    [Fact]
+    public void A_trigger_on_several_components_fires_for_one_when_another_is_already_there()
+    {
+        var entity = _context.With(1);
+        var system = Watch(Trigger.Added(Number, A));
+
+        entity.Set(A, true);
+        Assert.Equal([entity], system.Run());
+        entity.Replace(Number, 2);
+        Assert.Equal([entity], system.Run());
+        entity.Set(A, true);
+        entity.Set(B, true);
+        Assert.Null(system.Run());
+    }
+
+    [Fact]
+    public void A_trigger_on_all_of_several_components_waits_for_the_last()
+    {
+        var system = Watch(Trigger.AddedOrRemoved(Matcher<TestEntity>.AllOf(A, B)));
+        var entity = _context.With(A);
+        Assert.Null(system.Run());
+
+        entity.Set(B, true);
+        Assert.Equal([entity], system.Run());
+        entity.Set(A, false);
+        Assert.Equal([entity], system.Run());
+        entity.Set(B, false);
+        Assert.Null(system.Run());
+    }
+
+    [Fact]
+    public void A_destroyed_entity_is_reported_and_not_reused_until_the_run_is_over()
+    {
+        var system = Watch(Trigger.Removed(A), _ => _context.CreateEntity());
+        var entity = _context.With(A);
+        entity.Destroy();
+        _context.CreateEntity();
+
+        Assert.Equal([entity], system.Run());
+
+        Assert.False(entity.IsAlive);
+        Assert.Same(entity, _context.CreateEntity());
+    }
+
+    [Fact]
+    public void What_a_system_changes_itself_waits_for_its_next_run()
+    {
+        var system = Watch(Trigger.Added(Number), batch => batch[0].Replace(Number, batch[0].Get(Number) + 1));
+        var entity = _context.With(0);
+
+        system.Run();
+        system.Run();
+
+        Assert.Equal(2, entity.Get(Number));
+    }
+
+    [Fact]
+    public void A_batch_is_released_and_dropped_even_if_the_system_empties_the_list_and_throws()
+    {
+        var system = Watch(Trigger.Added(A), batch =>
+        {
+            batch.Clear();
+            throw new InvalidOperationException();
+        });
+        var entity = _context.With(A);
+        entity.Destroy();
+
+        Assert.Throws<InvalidOperationException>(system.Run);
+
+        Assert.Null(system.Run());
+        Assert.Same(entity, _context.CreateEntity());
+    }
+
+    [Fact]
+    public void A_system_does_not_run_when_its_filter_turns_everything_down()
+    {
+        var system = Watch(Trigger.Added(A));
+        system.Accepts = entity => entity.Has(B);
+        _context.With(A);
+        Assert.Null(system.Run());
+
+        _context.With(A);
+        Assert.Equal([_context.With(A, B)], system.Run());
+    }
+
+    [Fact]
+    public void Deactivating_a_tree_drops_what_was_collected_and_hides_what_follows()
+    {
+        var system = Watch(Trigger.AddedOrRemoved(A));
+        var tree = new Systems().Add(new Systems().Add(system));
+        _context.With(A);
+
+        tree.DeactivateReactiveSystems();
+        _context.Reset();
+        tree.ActivateReactiveSystems();
+
+        Assert.Null(system.Run());
+        Assert.Equal([_context.With(A)], system.Run());
+    }
+
+    Recorder Watch(Trigger<TestEntity> trigger, Action<List<TestEntity>>? action = null) => new(_context, trigger, action);
+
+    sealed class Recorder(TestContext context, Trigger<TestEntity> trigger, Action<List<TestEntity>>? action)
+        : ReactiveSystem<TestEntity>(context, trigger)
+    {
+        TestEntity[]? _batch;
+
+        public Func<TestEntity, bool> Accepts { get; set; } = _ => true;
+
+        /// <summary>The batch of one pass, or null if the system did not run.</summary>
+        public IEnumerable<TestEntity>? Run()
+        {
+            _batch = null;
+            Execute();
+            return _batch;
+        }
+
+        protected override bool Filter(TestEntity entity) => Accepts(entity);
+
+        protected override void Execute(List<TestEntity> entities)
+        {
+            _batch = [.. entities];
+            action?.Invoke(entities);
+        }
+    }
+}

@@ -12,26 +12,22 @@ static class BackFrame
     public static readonly SKRect Panel =
         Outlines.Centred(CardShape.Width - 2 * (Margin + Border), CardShape.Height - 2 * (Margin + Border));
 
-    public static Picture Plain(Tilework tilework) => Create(canvas => tilework.Paint(canvas, Panel), (canvas, border, panel) =>
-    {
-        canvas.Fill(border, tilework.Ground);
-        canvas.Line(panel, tilework.Strap, 3);
-    });
+    /// <summary>A panel of tilework. The border takes the colour of its ground, unless another is given.</summary>
+    public static Picture Tiled(Tilework tilework, Color? borderColor = null) =>
+        Create(canvas => tilework.Paint(canvas, Panel), (canvas, border, panel) =>
+        {
+            canvas.Fill(border, borderColor ?? tilework.Ground);
+            canvas.GildLine(panel, 2.6f);
+        });
 
     /// <summary>A gilded border set with beads, for the backs that have to be earned.</summary>
     public static Picture Precious(Color beads, Action<SKCanvas> paintDesign) => Create(paintDesign, (canvas, border, panel) =>
     {
         canvas.Gild(border);
-        canvas.Line(border, Palette.DeepGold, 0.8f);
+        canvas.Line(border, beads, 1.2f);
         canvas.Line(panel, Palette.DeepGold, 1.2f);
-
-        const int Beads = 88;
-        using var thread = Outlines.Rounded(SKRect.Inflate(Panel, Border / 2 + 0.1f, Border / 2 + 0.1f), 4.5f);
-        using var measure = new SKPathMeasure(thread);
-        for (var i = 0; i < Beads; i++)
-        {
-            canvas.Dot(measure.GetPosition(measure.Length * i / Beads), 1.15f, beads);
-        }
+        using var thread = Outlines.Rounded(SKRect.Inflate(Panel, Border / 2, Border / 2), 4.5f);
+        canvas.Beads(thread, 96, 1.1f, beads);
     });
 
     static Picture Create(Action<SKCanvas> paintDesign, Action<SKCanvas, SKPath, SKPath> paintBorder) => CardShape.Create(canvas =>

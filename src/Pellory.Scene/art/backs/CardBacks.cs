@@ -8,49 +8,58 @@ static class CardBacks
 {
     public static IReadOnlyList<Picture> All { get; } =
     [
-        BackFrame.Plain(new(new(Tiling.DecagonsAndBowTies, 36, Motif.Rosette), 127, Lapis, Saffron, Turquoise, Ivory)
+        BackFrame.Tiled(new(new(Tiling.DecagonsAndBowTies, 18, Motif.Rosette), 112, DeepLapis, DeepLapis, BrightLapis, Teal)
         {
-            Strap = PaleGold,
-            Blossom = Lapis,
+            Blossom = Saffron,
+            Leaf = Sky,
+            Centrepiece = (Saffron, Turquoise, Ivory),
         }),
-        BackFrame.Plain(new(new(Tiling.OctagonsAndSquares, 22.5f, Motif.Rosette), 88, Wine, Saffron, Pomegranate, Gold)
+        BackFrame.Tiled(new(new(Tiling.OctagonsAndSquares, 35, Motif.Rosette), 89, Wine, Wine, Pomegranate, Pomegranate)
         {
-            Strap = Parchment,
-            Blossom = Wine,
+            Blossom = Gold,
+            Leaf = Wine,
+            Centrepiece = (Saffron, Ivory, Pomegranate),
         }),
-        BackFrame.Plain(new(new(Tiling.Octagons, 45, Motif.Star), 62, Teal, DeepLapis) { Blossom = Ivory }),
-        BackFrame.Plain(new(new(Tiling.DodecagonsAndTriangles, 30, Motif.Rosette), 103, Cypress, Ivory, Emerald, Saffron)
+        BackFrame.Tiled(new(new(Tiling.Octagons, 45), 62, Turquoise, DeepLapis) { Strap = Ivory, Blossom = Saffron }, DeepLapis),
+        BackFrame.Tiled(new(new(Tiling.DodecagonsAndTriangles, 30, Motif.Rosette), 103, Cypress, Cypress, Emerald, Saffron)
         {
-            Strap = PaleGold,
-            Blossom = Emerald,
-        }),
-        BackFrame.Plain(new(new(Tiling.Hexagons, 30, Motif.Rosette), 62, Brick, Turquoise, Saffron) { Strap = Umber }),
-        BackFrame.Plain(new(new(Tiling.DodecagonsHexagonsAndSquares, 60, Motif.Sunburst), 103, Aubergine, Violet, Rose, Saffron, Rose)
-        {
-            Strap = Parchment,
             StrapWidth = 1.3f,
-            Blossom = Ivory,
+            Blossom = Gold,
+            Centrepiece = (Ivory, Pistachio, Cypress),
         }),
-        BackFrame.Plain(new(new(Tiling.OctagonsAndSquares, 67.5f, Motif.Sunburst), 62, Ivory, Lapis, Sky, Turquoise)
+        BackFrame.Tiled(new(new(Tiling.DodecagonsSquaresAndTriangles, 15, Motif.Rosette), 124, Umber, Teal, Brick, Teal, Brick)
         {
-            Strap = Lapis,
+            Strap = PaleGold,
+            Centrepiece = (Turquoise, Saffron, Brick),
         }),
-        BackFrame.Plain(new(new(Tiling.HexagonsSquaresAndTriangles, 60), 62, Jet, Saffron, Pomegranate, Ivory)
+        BackFrame.Tiled(new(new(Tiling.DodecagonsHexagonsAndSquares, 60, Motif.Sunburst), 103, Aubergine, Aubergine, Violet, Teal, Rose)
         {
-            Strap = Gold,
             StrapWidth = 1.2f,
-            Blossom = Jet,
+            Blossom = Gold,
+            Centrepiece = (Saffron, Ivory, Ivory),
         }),
-        BackFrame.Plain(new(new(Tiling.DecagonsAndBowTies, 54, Motif.Sunburst), 86, DeepTurquoise, Rose, Ivory, Saffron)
+        BackFrame.Tiled(new(new(Tiling.OctagonsAndSquares, 67.5f, Motif.Sunburst), 62, Lapis, Ivory, Sky, Turquoise)
         {
             Strap = Ivory,
-            StrapWidth = 1.3f,
-            Blossom = Wine,
+            StrapWidth = 1.1f,
+            Blossom = BrightLapis,
         }),
-        BackFrame.Plain(new(new(Tiling.DodecagonsSquaresAndTriangles, 75, Motif.Sunburst), 124, BrightLapis, Pomegranate, Saffron, Ivory, Turquoise)
+        BackFrame.Tiled(new(new(Tiling.HexagonsSquaresAndTriangles, 45), 62, Jet, Pomegranate, DeepTurquoise, Ivory)
         {
-            Strap = Ivory,
+            StrapWidth = 1.2f,
             Blossom = Ivory,
+        }),
+        BackFrame.Tiled(new(new(Tiling.DecagonsAndBowTies, 54, Motif.Sunburst), 64.5f, Madder, Wine, Rose, Saffron)
+        {
+            Strap = Parchment,
+            StrapWidth = 1,
+            Blossom = Ivory,
+        }, Wine),
+        BackFrame.Tiled(new(new(Tiling.DodecagonsHexagonsAndSquares, 75, Motif.Sunburst), 103, DeepTurquoise, Night, Turquoise, Night, Aqua)
+        {
+            StrapWidth = 1.2f,
+            Blossom = Gold,
+            Centrepiece = (Ivory, Saffron, Saffron),
         }),
         BackFrame.Precious(Wine, PreciousBacks.Binding),
         BackFrame.Precious(DeepTurquoise, PreciousBacks.PeacockDome),

@@ -12,11 +12,11 @@ static class PreciousBacks
     {
         canvas.Wash(Color.FromRgb(0xA81C2C), Glazes.Wine, Reach);
         using var medallion = Outlines.Quartered("M0 -54 C4 -46 14 -46 16 -37 C25 -38 31 -30 28 -22 C37 -20 39 -10 35 -6 C36 -3 38 -1 40 0");
+        var vine = new Vine(Palette.Gold, Palette.Ivory, Glazes.Wine) { Taper = 0.95f };
         using var pendant = Outlines.Lobed(4, 12, 6);
         canvas.Quartered(() =>
         {
-            canvas.At(new(46, -32), () => canvas.Scroll(12, Palette.Gold, Palette.Ivory, Glazes.Wine), 200);
-            canvas.At(new(23, -59), () => canvas.Scroll(11, Palette.Gold, Palette.Ivory, Glazes.Wine), 20);
+            canvas.At(new(49, -15), () => vine.Paint(canvas, 12, 160, 215));
             canvas.At(new(BackFrame.Panel.Right, BackFrame.Panel.Top), () => Inlay(canvas, medallion), scale: 0.74f);
         });
         canvas.Around(2, () => canvas.At(new(0, -68), () =>
@@ -24,7 +24,6 @@ static class PreciousBacks
             canvas.Fill(pendant, Palette.DeepLapis);
             canvas.GildLine(pendant, 1.6f);
             canvas.Blossom(4, 7, Glazes.PaleGold, Palette.Pomegranate);
-            canvas.At(new(52, 68), () => canvas.Blossom(6, 5, Palette.Gold, Glazes.Wine));
         }));
         Inlay(canvas, medallion);
     }
@@ -77,13 +76,10 @@ static class PreciousBacks
     /// <summary>A gold sun on black lacquer.</summary>
     public static void Sun(SKCanvas canvas)
     {
-        var sun = new Shamseh(12, Palette.Pomegranate.Darker(0.2f), Glazes.Jet, Palette.Gold.Darker(0.1f));
+        var sun = new Shamseh(12, Palette.Pomegranate.Darker(0.2f), Glazes.Jet, Palette.DeepLapis);
         canvas.Wash(Glazes.Umber, Glazes.Jet, Reach * 0.7f);
-        canvas.Quartered(() =>
-        {
-            canvas.At(new(43, -70), () => canvas.Scroll(15, Palette.Gold, Palette.Ivory, Palette.Pomegranate), -130);
-            canvas.At(new(18, -75), () => canvas.Scroll(8, Palette.Gold, Palette.Turquoise, Glazes.Jet), 60);
-        });
+        var vine = new Vine(Palette.Gold, Palette.Ivory, Palette.Pomegranate);
+        canvas.Quartered(() => canvas.At(new(19, -74), () => (vine with { Taper = 1.25f }).Paint(canvas, 11, 185), 100));
         canvas.Around(2, () => canvas.At(new(0, -66), () => canvas.Palmette(17, Glazes.PaleGold, Glazes.Jet)));
         sun.Paint(canvas, 61);
     }

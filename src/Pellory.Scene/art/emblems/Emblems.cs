@@ -12,12 +12,12 @@ static class Emblems
     public static Picture Icon { get; } = Centred.Picture(256, 256, PaintIcon);
 
     public static Picture Rosette { get; } =
-        Centred.Picture(360, 360, canvas => new Shamseh(12, Glazes.Teal, Palette.DeepLapis, Palette.Turquoise).Paint(canvas, 178));
+        Centred.Picture(360, 360, canvas => new Shamseh(12, Glazes.Teal, Palette.Night, Palette.Lapis).Paint(canvas, 178));
 
     static Picture Title(Lettering name) => Centred.Picture(900, 560, canvas =>
     {
         Toranj.Paint(canvas);
-        canvas.At(new(0, -4), () => name.Paint(canvas), scale: 0.92f);
+        canvas.At(default, () => name.Paint(canvas), scale: 0.9f);
     });
 
     // Few and bold shapes: a task bar shows this at 16 pixels.
@@ -26,7 +26,7 @@ static class Emblems
         using var tile = Outlines.Rounded(Outlines.Centred(240, 240), 52);
         canvas.Within(tile, () => canvas.Wash(Palette.BrightLapis, Palette.DeepLapis, 160));
         canvas.GildLine(tile, 7);
-        var fields = Rosettes.Of(8, 100, Motif.Rosette, 40).ToList();
+        var fields = Rosettes.Of(8, 102, Motif.Rosette, 40).ToList();
         Mosaic.Glaze(canvas, fields, [Palette.Saffron, Palette.Turquoise]);
         Mosaic.Interlace(canvas, fields, 7, Palette.Ivory, Palette.DeepLapis);
     }

@@ -6,6 +6,7 @@ namespace Pellory.Scene;
 readonly record struct Field(Vector2[] Corners, int Shade, bool IsWoven = true)
 {
     public const int MainStar = 0;
+    public const int Petal = 1;
 
     public Vector2 Centre => Corners.Aggregate(Vector2.Add) / Corners.Length;
 

@@ -18,7 +18,6 @@ static class Gilding
         using var paint = Leaf(path.Bounds);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = width;
-        paint.StrokeJoin = SKStrokeJoin.Round;
         canvas.DrawPath(path, paint);
     }
 

@@ -13,6 +13,7 @@ static class Glazes
     public static readonly Color Emerald = Color.FromRgb(0x23875A);
     public static readonly Color Pistachio = Color.FromRgb(0xA6CF7B);
     public static readonly Color Wine = Color.FromRgb(0x650F20);
+    public static readonly Color Madder = Color.FromRgb(0x9E2A55);
     public static readonly Color Rose = Color.FromRgb(0xEE9AA5);
     public static readonly Color Aubergine = Color.FromRgb(0x351648);
     public static readonly Color Violet = Color.FromRgb(0x7A45A3);

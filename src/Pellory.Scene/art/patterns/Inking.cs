@@ -23,6 +23,17 @@ static class Inking
         canvas.DrawCircle(centre, radius, paint);
     }
 
+    /// <summary>Threads a number of beads evenly on a closed path.</summary>
+    public static void Beads(this SKCanvas canvas, SKPath thread, int count, float radius, Color color)
+    {
+        using var measure = new SKPathMeasure(thread);
+        using var paint = Brushes.Fill(color);
+        for (var i = 0; i < count; i++)
+        {
+            canvas.DrawCircle(measure.GetPosition(measure.Length * i / count), radius, paint);
+        }
+    }
+
     public static void Shadow(this SKCanvas canvas, SKPath path, float depth)
     {
         using var paint = Brushes.Soft(Color.Black.WithAlpha(0.5f), depth);

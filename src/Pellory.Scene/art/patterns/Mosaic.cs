@@ -15,6 +15,29 @@ static class Mosaic
         }
     }
 
+    /// <summary>Lays a leaf along each petal of the rosettes.</summary>
+    public static void Leaves(SKCanvas canvas, IEnumerable<Field> fields, Color color)
+    {
+        using var leaf = Flora.Petal(1, 0.36f);
+        foreach (var corners in fields.Where(field => field.Shade == Field.Petal).Select(field => field.Corners))
+        {
+            var (foot, tip) = (corners[corners.Length / 2], corners[0]);
+            var length = Vector2.Distance(foot, tip);
+            canvas.At(Vector2.Lerp(foot, tip, 0.3f), () => canvas.Fill(leaf, color), Polar.Angle(tip - foot) + 90, length * 0.52f);
+        }
+    }
+
+    /// <summary>Sets a blossom in each main star, a petal to each point.</summary>
+    public static void Blossoms(SKCanvas canvas, IEnumerable<Field> fields, Color color, Color eye)
+    {
+        foreach (var star in fields.Where(field => field.Shade == Field.MainStar))
+        {
+            var centre = star.Centre;
+            var spokes = star.Corners.Select(corner => corner - centre).OrderBy(spoke => spoke.Length()).ToList();
+            canvas.At(centre, () => canvas.Blossom(spokes.Count / 2, spokes[0].Length() * 0.82f, color, eye), Polar.Angle(spokes[^1]) + 90);
+        }
+    }
+
     /// <summary>Draws the fields' edges as ribbons that pass over and under each other by turns.</summary>
     public static void Interlace(SKCanvas canvas, IEnumerable<Field> fields, float width, Color strap, Color edge)
     {
@@ -60,10 +83,12 @@ static class Mosaic
         crossings = [];
         foreach (var corners in fields.Select(field => field.Corners))
         {
-            builder.MoveTo(corners[0]);
-            for (var i = 1; i <= corners.Length; i++)
+            // Starting in the middle of an edge gives every corner its mitre.
+            var start = (corners[^1] + corners[0]) / 2;
+            builder.MoveTo(start);
+            for (var i = 0; i < corners.Length; i++)
             {
-                var corner = corners[i % corners.Length];
+                var corner = corners[i];
                 builder.LineTo(corner);
                 if (touches[Cell(corner)] > 1)
                 {
@@ -71,6 +96,8 @@ static class Mosaic
                     crossings.Add((corner, Vector2.Normalize(corners[(i + 1) % corners.Length] - corner)));
                 }
             }
+
+            builder.LineTo(Vector2.Lerp(start, corners[0], 0.2f));
         }
 
         return builder.Detach();

@@ -19,7 +19,7 @@ static class Rosettes
             var axis = tip - centre;
             var corners = Array.ConvertAll(petal, point => centre + point.X * axis + point.Y * Polar.Turn(axis, 90));
             heart.AddRange(corners[corners.Length / 2], corners[corners.Length / 2 - 1]);
-            yield return new(corners, 1);
+            yield return new(corners, Field.Petal);
         }
 
         yield return new([.. heart], Field.MainStar, IsWoven: false);

@@ -37,7 +37,8 @@ sealed record Shamseh(int Points, Color Ring, Color Ground, Color Petals)
         var fields = Rosettes.Of(Points, 56, Motif.Rosette, 32).ToList();
         Mosaic.Glaze(canvas, fields, [Palette.Saffron, Petals]);
         Mosaic.Interlace(canvas, fields, 1.8f, Glazes.PaleGold, Ground.Darker(0.3f));
+        Mosaic.Leaves(canvas, fields, Glazes.PaleGold);
         canvas.GildLine(disc, 3.4f);
-        canvas.Blossom(Points, 14, Ground, Palette.Saffron);
+        Mosaic.Blossoms(canvas, fields, Ground, Palette.Saffron);
     }
 }

@@ -16,13 +16,7 @@ sealed record Tiling(Vector2 Period, params Vector2[][][] Kinds)
     /// <summary>Octagons with the squares between them left empty; at 45° this is the star and cross.</summary>
     public static Tiling Octagons() => new(new(Width(8)), [[Regular(8)]]);
 
-    public static Tiling Hexagons() => Honeycomb(Width(6), [Regular(6)]);
-
-    public static Tiling HexagonsAndTriangles()
-    {
-        var hexagon = Regular(6, 30);
-        return Honeycomb(2, [hexagon], Beside(hexagon, 3, 0, 1));
-    }
+    public static Tiling Hexagons() => Honeycomb(Width(6), [[Regular(6)]]);
 
     public static Tiling HexagonsSquaresAndTriangles()
     {

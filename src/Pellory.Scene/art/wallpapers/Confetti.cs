@@ -11,12 +11,11 @@ static class Confetti
 
     public static Picture Lozenge(Color color) => Cut(color, () => Stars.Path(2, default, 17, 10));
 
-    public static Picture Drop(Color color) => Cut(color, () => SKPath.ParseSvgPathData("M0 -16 C4 -7 10 -2 10 5 A10 10 0 0 1 -10 5 C-10 -2 -4 -7 0 -16Z"));
+    public static Picture Drop(Color color) => Cut(color, "M0 -16 C4 -7 10 -2 10 5 A10 10 0 0 1 -10 5 C-10 -2 -4 -7 0 -16Z");
 
-    public static Picture Leaf(Color color) => Cut(color, () => SKPath.ParseSvgPathData("M-2 20 C-16 6 -10 -12 5 -20 C4 -8 18 6 -2 20Z"));
+    public static Picture Leaf(Color color) => Cut(color, "M-2 20 C-16 6 -10 -12 5 -20 C4 -8 18 6 -2 20Z");
 
-    public static Picture Petal(Color color) =>
-        Cut(color, () => SKPath.ParseSvgPathData("M0 18 C-20 2 -14 -22 0 -14 C14 -22 20 2 0 18Z"));
+    public static Picture Petal(Color color) => Cut(color, "M-3 18 C-8 8 -17 -2 -11 -12 C-5 -21 12 -19 13 -7 C14 4 2 8 -3 18Z");
 
     public static Picture Blossom(Color color) => Centred.Picture(Size, Size, canvas =>
     {
@@ -31,6 +30,8 @@ static class Confetti
         using var spark = Outlines.Quartered("M0 -21 C2 -5 5 -2 21 0");
         canvas.Fill(spark, color);
     });
+
+    static Picture Cut(Color color, string svgPath) => Cut(color, () => SKPath.ParseSvgPathData(svgPath));
 
     static Picture Cut(Color color, Func<SKPath> shape) => Centred.Picture(Size, Size, canvas =>
     {

@@ -6,7 +6,7 @@ namespace Pellory.Scene;
 /// <param name="Repeat">The width after which the pattern repeats.</param>
 /// <param name="Glaze">The wall's colour where the light falls.</param>
 /// <param name="Accent">The colour of the banner's frieze.</param>
-/// <param name="Points">How many points the small stars on the places and the banner have.</param>
+/// <param name="Points">The symmetry of the small ornaments on the places and the banner.</param>
 sealed record Wall(Girih Pattern, float Repeat, Color Glaze, Color Accent, int Points)
 {
     const float Width = 1080;
@@ -15,7 +15,10 @@ sealed record Wall(Girih Pattern, float Repeat, Color Glaze, Color Accent, int P
     const float CartoucheSpacing = 340;
 
     /// <summary>The tint that the pattern's lines and main stars lean towards.</summary>
-    public Color Glint { get; init; } = Glaze.Lighter(0.6f);
+    public required Color Glint { get; init; }
+
+    /// <summary>How far they lean.</summary>
+    public float Lustre { get; init; } = 0.13f;
 
     public Wallpaper With(ParticleStyle particles) => new(
         new(Width, Height, PaintBackground),
@@ -26,58 +29,69 @@ sealed record Wall(Girih Pattern, float Repeat, Color Glaze, Color Accent, int P
     void PaintBackground(SKCanvas canvas)
     {
         var light = new SKPoint(Width / 2, Height * 0.52f);
-        using (var tiles = Tiles(canvas.TotalMatrix, light))
-        using (var paint = new SKPaint { Shader = tiles })
-        {
-            canvas.DrawPaint(paint);
-        }
+        LayTiles(canvas, light);
 
+        // Not dithered: that would double the cost, and the pattern hides the steps.
         var clip = canvas.LocalClipBounds;
-        var reach = new SKPoint(MathF.Max(clip.Width, Width * 1.5f), MathF.Max(clip.Height, Height));
         var dusk = Glaze.Darker(0.75f);
         using var shade = SKShader.CreateRadialGradient(
             default,
             0.68f,
-            [dusk.WithAlpha(0).ToSkia(), dusk.WithAlpha(0.16f).ToSkia(), dusk.WithAlpha(0.66f).ToSkia()],
+            [dusk.WithAlpha(0).ToSkia(), dusk.WithAlpha(0.16f).ToSkia(), dusk.WithAlpha(0.62f).ToSkia()],
             null,
             SKShaderTileMode.Clamp,
-            SKMatrix.CreateScaleTranslation(reach.X, reach.Y, light.X, light.Y));
-        using var vignette = new SKPaint { Shader = shade, IsDither = true };
+            SKMatrix.CreateScaleTranslation(MathF.Max(clip.Width, Width * 1.5f), MathF.Max(clip.Height, Height), light.X, light.Y));
+        using var vignette = new SKPaint { Shader = shade };
         canvas.DrawPaint(vignette);
     }
 
-    /// <summary>One repeat, stretched a hair to whole device pixels so that it is copied without resampling and without a seam.</summary>
-    SKShader Tiles(SKMatrix toDevice, SKPoint origin)
+    /// <summary>Fills the clip with plain copies of one repeat, which is many times faster than a repeating shader.</summary>
+    void LayTiles(SKCanvas canvas, SKPoint origin)
     {
-        var scale = toDevice.ScaleX;
+        using var tile = Tile(canvas.TotalMatrix.ScaleX);
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        var anchor = SKPointI.Round(canvas.TotalMatrix.MapPoint(origin));
+        var clip = canvas.DeviceClipBounds;
+        canvas.Save();
+        canvas.ResetMatrix();
+        for (var y = clip.Top + (anchor.Y - clip.Top) % tile.Height - tile.Height; y < clip.Bottom; y += tile.Height)
+        {
+            for (var x = clip.Left + (anchor.X - clip.Left) % tile.Width - tile.Width; x < clip.Right; x += tile.Width)
+            {
+                canvas.DrawImage(tile, x, y, SKSamplingOptions.Default, copy);
+            }
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>One repeat, stretched a hair to whole pixels so that its copies meet without a seam.</summary>
+    SKImage Tile(float scale)
+    {
         var pixels = Vector2.Max(Vector2.Round(Pattern.Repeat(Repeat) * scale), Vector2.One);
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(scale);
-        var tilework = new Tilework(Pattern, Repeat, Glaze.Darker(0.1f), Tint(0.07f), Tint(0.025f), Glaze.Darker(0.2f), Glaze)
+        var tilework = new Tilework(Pattern, Repeat, Glaze.Darker(0.13f), Glaze.Darker(0.2f), Glaze, Glaze.Darker(0.05f), Glaze)
         {
-            Strap = Tint(0.13f),
-            StrapWidth = 4.5f,
-            Edging = Glaze.Darker(0.24f),
-            Blossom = Tint(0.17f),
+            Strap = Tint(Lustre),
+            StrapWidth = 5.5f,
+            Edging = Glaze.Darker(0.25f),
+            Blossom = Tint(Lustre),
+            Leaf = Pattern.Motif == Motif.Rosette ? Tint(0.07f) : null,
         };
         tilework.Paint(surface.Canvas, SKRect.Create(pixels.X / scale, pixels.Y / scale), pixels / scale);
-
-        using var tile = surface.Snapshot();
-        var corner = Vector2.Round(toDevice.MapPoint(origin));
-        var placement = toDevice.Invert().PreConcat(SKMatrix.CreateTranslation(corner.X, corner.Y));
-        return tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, placement);
+        return surface.Snapshot();
     }
 
     void PaintPlace(SKCanvas canvas)
     {
-        using var outline = Outlines.Rounded(Outlines.Centred(CardShape.Width - 4, CardShape.Height - 4), CardShape.Radius - 2);
-        canvas.Fill(outline, Glaze.Darker(0.6f).WithAlpha(0.55f));
-        canvas.Line(outline, Palette.Gold.WithAlpha(0.6f), 2.4f);
+        using var outline = Outlines.Rounded(Outlines.Centred(CardShape.Width - 5, CardShape.Height - 5), CardShape.Radius - 2);
+        canvas.Fill(outline, Glaze.Darker(0.5f).WithAlpha(0.8f));
+        canvas.Line(outline, Palette.Gold.WithAlpha(0.75f), 2.4f);
 
         using var niche = Outlines.Quartered("M0 -86 C8 -74 28 -78 34 -64 C50 -66 60 -56 58 -42 C58 -42 58 -42 58 0");
-        canvas.Line(niche, Palette.Gold.WithAlpha(0.22f), 2);
-        using var rosette = Mosaic.Outline(Rosettes.Of(Points, 30, Motif.Rosette, 40).Where(field => field.Shade != Field.MainStar));
-        canvas.Fill(rosette, Palette.Gold.WithAlpha(0.24f));
+        canvas.Line(niche, Tint(0.2f), 2.2f);
+        canvas.Blossom(Points, 28, Tint(0.22f), Glaze.Darker(0.45f));
     }
 
     void PaintBanner(SKCanvas canvas)

@@ -10,10 +10,11 @@ static class CardBacks
     [
         BackFrame.Tiled(new(new(Tiling.DecagonsAndBowTies, 18, Motif.Rosette), 112, DeepLapis, DeepLapis, BrightLapis, Teal)
         {
-            Blossom = Saffron,
+            StrapWidth = 1.25f,
+            Blossom = Turquoise,
             Leaf = Sky,
             Centrepiece = (Saffron, Turquoise, Ivory),
-        }),
+        }, DeepTurquoise),
         BackFrame.Tiled(new(new(Tiling.OctagonsAndSquares, 35, Motif.Rosette), 89, Wine, Wine, Pomegranate, Pomegranate)
         {
             Blossom = Gold,

@@ -11,7 +11,8 @@ static class PreciousBacks
     public static void Binding(SKCanvas canvas)
     {
         canvas.Wash(Color.FromRgb(0xA81C2C), Glazes.Wine, Reach);
-        using var medallion = Outlines.Quartered("M0 -54 C4 -46 14 -46 16 -37 C25 -38 31 -30 28 -22 C37 -20 39 -10 35 -6 C36 -3 38 -1 40 0");
+        using var medallion =
+            Outlines.Quartered("M0 -54 C4 -46 14 -46 16 -37 C25 -38 31 -30 28 -22 C37 -20 39 -10 35 -6 C36 -3 38 -1 40 0");
         var vine = new Vine(Palette.Gold, Palette.Ivory, Glazes.Wine) { Taper = 0.95f };
         using var pendant = Outlines.Lobed(4, 12, 6);
         canvas.Quartered(() =>
@@ -61,10 +62,9 @@ static class PreciousBacks
         // Angle across and the logarithm of the radius down: this bends the pattern and keeps its angles.
         var band = new SKRect(0, MathF.Log(Crown), MathF.Tau, MathF.Log(Reach));
         var fields = new Girih(Tiling.OctagonsAndSquares, 62, Motif.Sunburst).Cover(band, new(MathF.Tau / Stars))
-            .Select(field => field.Map(point => Polar.Point(MathF.Exp(point.Y + 0.42f), float.RadiansToDegrees(point.X) - 90)))
-            .ToList();
+            .ConvertAll(field => field.Map(point => Polar.Point(MathF.Exp(point.Y + 0.42f), float.RadiansToDegrees(point.X) - 90)));
         Mosaic.Glaze(canvas, fields, [Glazes.PaleGold, Palette.Gold, Palette.Turquoise]);
-        using var lines = Mosaic.Outline(fields.Where(field => field.Shade == Field.MainStar));
+        using var lines = Mosaic.Outline(fields.FindAll(field => field.Shade == Field.MainStar));
         canvas.Line(lines, Palette.Night, 0.8f);
 
         using var crown = Outlines.Circle(Crown + 3);

@@ -16,7 +16,7 @@ static class Celebrations
     ])
     {
         Count = 170,
-        Duration = 1.4f,
+        Duration = 1.2f,
         Area = new(1080, 60),
         Angle = new(245, 295),
         Speed = new(250, 850),

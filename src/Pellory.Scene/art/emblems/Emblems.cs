@@ -26,7 +26,7 @@ static class Emblems
         using var tile = Outlines.Rounded(Outlines.Centred(240, 240), 52);
         canvas.Within(tile, () => canvas.Wash(Palette.BrightLapis, Palette.DeepLapis, 160));
         canvas.GildLine(tile, 7);
-        var fields = Rosettes.Of(8, 102, Motif.Rosette, 40).ToList();
+        var fields = Rosettes.Of(8, 102, 40);
         Mosaic.Glaze(canvas, fields, [Palette.Saffron, Palette.Turquoise]);
         Mosaic.Interlace(canvas, fields, 7, Palette.Ivory, Palette.DeepLapis);
     }

@@ -45,10 +45,9 @@ sealed record Girih(Func<Tiling> Tiling, float Angle, Motif Motif = Motif.Star)
                 for (var column = MathF.Floor(first.X) - 1; column <= last.X + 1; column++)
                 {
                     var offset = new Vector2(column, row) * repeat;
-                    var placed = field.Map(corner => corner * scale + offset);
-                    if (Array.Exists(placed.Corners, corner => area.Contains(corner.X, corner.Y)))
+                    if (Array.Exists(field.Corners, corner => area.Contains(corner * scale + offset)))
                     {
-                        cover.Add(placed);
+                        cover.Add(field.Map(corner => corner * scale + offset));
                     }
                 }
             }
@@ -61,33 +60,49 @@ sealed record Girih(Func<Tiling> Tiling, float Angle, Motif Motif = Motif.Star)
         (Motif, kind) switch
         {
             (Motif.Star, _) => Enclosed(polygon, kind),
-            (_, 0) => Rosettes.Between(Midpoints(polygon), Motif, Angle),
+            (_, 0) => Rosettes.Between(Polygons.Midpoints(polygon), Motif, Angle),
             _ => Enclosed(polygon, kind + 1),
         }));
 
     /// <summary>The fields in any polygon: the line that leaves each edge joins the arriving line that it meets soonest.</summary>
-    IEnumerable<Field> Enclosed(Vector2[] polygon, int shade)
+    List<Field> Enclosed(Vector2[] polygon, int shade)
     {
-        var midpoints = Midpoints(polygon);
-        var edges = Enumerable.Range(0, polygon.Length).ToArray();
-        Vector2 Along(int edge) => Vector2.Normalize(midpoints[edge] - polygon[edge]);
-        var joins = Array.ConvertAll(edges, from => edges
-            .Where(to => to != from)
-            .Select(to => (To: to, Way: Meet(midpoints[from], Polar.Turn(Along(from), Angle), midpoints[to], Polar.Turn(-Along(to), -Angle))))
-            .MinBy(join => join.Way.Length));
-
+        var midpoints = Polygons.Midpoints(polygon);
         var visited = new bool[polygon.Length];
-        foreach (var start in edges.Where(edge => !visited[edge]))
+        var fields = new List<Field>();
+        for (var edge = 0; edge >= 0; edge = Array.IndexOf(visited, false))
         {
             var corners = new List<Vector2>();
-            for (var edge = start; !visited[edge]; edge = joins[edge].To)
+            while (!visited[edge])
             {
                 visited[edge] = true;
-                corners.AddRange(midpoints[edge], joins[edge].Way.Corner);
+                corners.Add(midpoints[edge]);
+                (edge, var corner) = Follow(polygon, midpoints, edge);
+                corners.Add(corner);
             }
 
-            yield return new([.. corners], shade);
+            fields.Add(new(corners.ToArray(), shade));
         }
+
+        return fields;
+    }
+
+    /// <summary>The edge at which the line from another arrives, and the corner that it turns on its way.</summary>
+    (int Edge, Vector2 Corner) Follow(Vector2[] polygon, Vector2[] midpoints, int from)
+    {
+        Vector2 Along(int edge) => Vector2.Normalize(midpoints[edge] - polygon[edge]);
+
+        var (best, shortest) = ((from, midpoints[from]), float.PositiveInfinity);
+        for (var to = 0; to < polygon.Length; to++)
+        {
+            var (corner, length) = Meet(midpoints[from], Polar.Turn(Along(from), Angle), midpoints[to], Polar.Turn(-Along(to), -Angle));
+            if (to != from && length < shortest)
+            {
+                (best, shortest) = ((to, corner), length);
+            }
+        }
+
+        return best;
     }
 
     /// <summary>Where two rays meet and how far they travel together; infinitely far if they never do.</summary>
@@ -107,6 +122,4 @@ sealed record Girih(Func<Tiling> Tiling, float Angle, Motif Motif = Motif.Star)
         var (run, otherRun) = (Cross(gap, otherHeading) / turn, Cross(gap, heading) / turn);
         return (from + heading * run, run > 0 && otherRun > 0 ? run + otherRun : float.PositiveInfinity);
     }
-
-    static Vector2[] Midpoints(Vector2[] polygon) => [.. polygon.Select((corner, i) => (corner + polygon[(i + 1) % polygon.Length]) / 2)];
 }

@@ -5,21 +5,21 @@ namespace Pellory.Scene;
 /// <summary>Paints the fields of a pattern, and the straps between them.</summary>
 static class Mosaic
 {
-    /// <summary>Fills each field with the glaze of its shade; shades beyond the list take its last.</summary>
-    public static void Glaze(SKCanvas canvas, IEnumerable<Field> fields, IReadOnlyList<Color> glazes)
+    /// <summary>Fills each field with the glaze of its shade.</summary>
+    public static void Glaze(SKCanvas canvas, List<Field> fields, Color[] glazes)
     {
-        foreach (var shade in fields.GroupBy(field => Math.Min(field.Shade, glazes.Count - 1)))
+        for (var shade = 0; shade < glazes.Length; shade++)
         {
-            using var path = Outline(shade);
-            canvas.Fill(path, glazes[shade.Key]);
+            using var path = Outline(fields.FindAll(field => field.Shade == shade));
+            canvas.Fill(path, glazes[shade]);
         }
     }
 
     /// <summary>Lays a leaf along each petal of the rosettes.</summary>
-    public static void Leaves(SKCanvas canvas, IEnumerable<Field> fields, Color color)
+    public static void Leaves(SKCanvas canvas, List<Field> fields, Color color)
     {
         using var leaf = Flora.Petal(1, 0.36f);
-        foreach (var corners in fields.Where(field => field.Shade == Field.Petal).Select(field => field.Corners))
+        foreach (var (corners, _, _) in fields.FindAll(field => field.Shade == Field.Petal))
         {
             var (foot, tip) = (corners[corners.Length / 2], corners[0]);
             var length = Vector2.Distance(foot, tip);
@@ -28,37 +28,48 @@ static class Mosaic
     }
 
     /// <summary>Sets a blossom in each main star, a petal to each point.</summary>
-    public static void Blossoms(SKCanvas canvas, IEnumerable<Field> fields, Color color, Color eye)
+    public static void Blossoms(SKCanvas canvas, List<Field> fields, Color color, Color eye)
     {
-        foreach (var star in fields.Where(field => field.Shade == Field.MainStar))
+        foreach (var star in fields.FindAll(field => field.Shade == Field.MainStar))
         {
             var centre = star.Centre;
-            var spokes = star.Corners.Select(corner => corner - centre).OrderBy(spoke => spoke.Length()).ToList();
-            canvas.At(centre, () => canvas.Blossom(spokes.Count / 2, spokes[0].Length() * 0.82f, color, eye), Polar.Angle(spokes[^1]) + 90);
+            var (first, second) = (star.Corners[0] - centre, star.Corners[1] - centre);
+            var (point, room) = first.Length() > second.Length() ? (first, second.Length()) : (second, first.Length());
+            canvas.At(centre, () => canvas.Blossom(star.Corners.Length / 2, room * 0.82f, color, eye), Polar.Angle(point) + 90);
         }
     }
 
     /// <summary>Draws the fields' edges as ribbons that pass over and under each other by turns.</summary>
-    public static void Interlace(SKCanvas canvas, IEnumerable<Field> fields, float width, Color strap, Color edge)
+    public static void Interlace(SKCanvas canvas, List<Field> fields, float width, Color strap, Color edge)
     {
-        var woven = fields.Where(field => field.IsWoven).ToList();
         using var edging = Brushes.Stroke(edge, width * 1.55f);
         using var ribbon = Brushes.Stroke(strap, width);
         edging.StrokeJoin = ribbon.StrokeJoin = SKStrokeJoin.Miter;
         edging.StrokeCap = ribbon.StrokeCap = SKStrokeCap.Butt;
 
-        using var straps = Straps(woven, out var crossings);
+        var woven = fields.FindAll(field => field.IsWoven);
+        var crossings = Crossings(woven);
+        using var straps = Outline(woven);
         canvas.DrawPath(straps, edging);
         canvas.DrawPath(straps, ribbon);
-        foreach (var (point, heading) in crossings)
+
+        // All outlines run clockwise, so putting the strap that leaves a crossing on top makes every strap alternate.
+        foreach (var (corners, _, _) in woven)
         {
-            // The ribbon outruns its edging, which hides the joint.
-            canvas.DrawLine(point - heading * width, point + heading * width, edging);
-            canvas.DrawLine(point - heading * width * 1.3f, point + heading * width * 1.3f, ribbon);
+            for (var i = 0; i < corners.Length; i++)
+            {
+                if (crossings.Remove(Cell(corners[i])))
+                {
+                    // The ribbon outruns its edging, which hides the joint.
+                    var reach = Vector2.Normalize(corners[(i + 1) % corners.Length] - corners[i]) * width;
+                    canvas.DrawLine(corners[i] - reach, corners[i] + reach, edging);
+                    canvas.DrawLine(corners[i] - reach * 1.3f, corners[i] + reach * 1.3f, ribbon);
+                }
+            }
         }
     }
 
-    public static SKPath Outline(IEnumerable<Field> fields)
+    public static SKPath Outline(List<Field> fields)
     {
         using var builder = new SKPathBuilder();
         foreach (var field in fields)
@@ -69,37 +80,24 @@ static class Mosaic
         return builder.Detach();
     }
 
-    /// <summary>
-    /// Cuts the fields' outlines where two fields touch, which is where straps cross. Since all outlines run clockwise, putting the
-    /// strap that leaves a crossing on top makes every strap alternate.
-    /// </summary>
-    static SKPath Straps(List<Field> fields, out List<(Vector2 Point, Vector2 Heading)> crossings)
+    /// <summary>The cells in which two fields touch, which is where straps cross.</summary>
+    static HashSet<int> Crossings(List<Field> fields)
     {
-        // Off the round numbers, on which so many corners lie that rounding would part them.
-        static (int, int) Cell(Vector2 point) => ((int)MathF.Floor(point.X * 4 + 0.37f), (int)MathF.Floor(point.Y * 4 + 0.37f));
-
-        var touches = fields.SelectMany(field => field.Corners).CountBy(Cell).ToDictionary();
-        using var builder = new SKPathBuilder();
-        crossings = [];
-        foreach (var corners in fields.Select(field => field.Corners))
+        HashSet<int> seen = [], crossings = [];
+        foreach (var field in fields)
         {
-            // Starting in the middle of an edge gives every corner its mitre.
-            var start = (corners[^1] + corners[0]) / 2;
-            builder.MoveTo(start);
-            for (var i = 0; i < corners.Length; i++)
+            foreach (var corner in field.Corners)
             {
-                var corner = corners[i];
-                builder.LineTo(corner);
-                if (touches[Cell(corner)] > 1)
+                if (!seen.Add(Cell(corner)))
                 {
-                    builder.MoveTo(corner);
-                    crossings.Add((corner, Vector2.Normalize(corners[(i + 1) % corners.Length] - corner)));
+                    crossings.Add(Cell(corner));
                 }
             }
-
-            builder.LineTo(Vector2.Lerp(start, corners[0], 0.2f));
         }
 
-        return builder.Detach();
+        return crossings;
     }
+
+    // The grid is shifted off the round numbers, on which so many corners lie that rounding would part them.
+    static int Cell(Vector2 point) => ((int)MathF.Floor(point.X * 4 + 0.37f) << 16) + (int)MathF.Floor(point.Y * 4 + 0.37f);
 }

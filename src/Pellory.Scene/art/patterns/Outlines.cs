@@ -10,8 +10,15 @@ static class Outlines
     {
         using var path = SKPath.ParseSvgPathData(quarter);
         var points = path.Points;
-        SKPoint[] half = [.. points, .. Enumerable.Reverse(points).Skip(1).Select(point => new SKPoint(point.X, -point.Y))];
-        return Cubics([.. half, .. half.Skip(1).Select(point => SKPoint.Empty - point)]);
+        var last = points.Length - 1;
+        var whole = new SKPoint[4 * last + 1];
+        for (var i = 0; i <= last; i++)
+        {
+            var (x, y) = (points[i].X, points[i].Y);
+            (whole[i], whole[2 * last - i], whole[2 * last + i], whole[4 * last - i]) = (new(x, y), new(x, -y), new(-x, -y), new(-x, y));
+        }
+
+        return Cubics(whole);
     }
 
     /// <summary>A ring of pointed arches, one of them straight up.</summary>
@@ -30,7 +37,8 @@ static class Outlines
         var (x, y) = (width / 2, height / 2);
         return Quartered(FormattableString.Invariant($"""
             M0 {-y} C0 {-y} 0 {-y} {x - y * 0.85f} {-y}
-            c{y * 0.25f} 0 {y * 0.42f} {y * 0.18f} {y * 0.42f} {y * 0.45f} c{y * 0.3f} {y * 0.06f} {y * 0.2f} {y * 0.4f} {y * 0.43f} {y * 0.55f}
+            c{y * 0.25f} 0 {y * 0.42f} {y * 0.18f} {y * 0.42f} {y * 0.45f}
+            c{y * 0.3f} {y * 0.06f} {y * 0.2f} {y * 0.4f} {y * 0.43f} {y * 0.55f}
             """));
     }
 

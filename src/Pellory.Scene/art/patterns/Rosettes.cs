@@ -3,26 +3,28 @@ namespace Pellory.Scene;
 /// <summary>The petals and the heart of a rosette or a sunburst. The angle is that of <see cref="Girih.Angle"/>.</summary>
 static class Rosettes
 {
-    /// <summary>One that stands alone on the origin, a petal straight up.</summary>
-    public static IEnumerable<Field> Of(int petals, float radius, Motif motif, float angle) =>
-        Between([.. Enumerable.Range(0, petals).Select(i => Polar.Point(radius, 360f * i / petals - 90))], motif, angle);
+    /// <summary>A rosette that stands alone on the origin, a petal straight up.</summary>
+    public static List<Field> Of(int petals, float radius, float angle) =>
+        Between(Polygons.Regular(petals, new(0, -radius)), Motif.Rosette, angle);
 
     /// <summary>One whose petals end at the given points, which lie evenly and clockwise on a circle.</summary>
-    public static IEnumerable<Field> Between(Vector2[] tips, Motif motif, float angle)
+    public static List<Field> Between(Vector2[] tips, Motif motif, float angle)
     {
-        var centre = tips.Aggregate(Vector2.Add) / tips.Length;
+        var centre = Polygons.Centre(tips);
         var half = 180f / tips.Length;
         var petal = motif == Motif.Sunburst ? Kite(half, angle) : Petal(half, angle);
-        var heart = new List<Vector2>();
-        foreach (var tip in tips)
+        var foot = petal.Length / 2;
+        var heart = new Vector2[2 * tips.Length];
+        List<Field> fields = [new(heart, Field.MainStar, IsWoven: false)];
+        for (var i = 0; i < tips.Length; i++)
         {
-            var axis = tip - centre;
+            var axis = tips[i] - centre;
             var corners = Array.ConvertAll(petal, point => centre + point.X * axis + point.Y * Polar.Turn(axis, 90));
-            heart.AddRange(corners[corners.Length / 2], corners[corners.Length / 2 - 1]);
-            yield return new(corners, Field.Petal);
+            (heart[2 * i], heart[2 * i + 1]) = (corners[foot], corners[foot - 1]);
+            fields.Add(new(corners, Field.Petal));
         }
 
-        yield return new([.. heart], Field.MainStar, IsWoven: false);
+        return fields;
     }
 
     // Both shapes have their tip at (1, 0), and take up the angle "half" to either side of it.

@@ -34,7 +34,7 @@ sealed record Shamseh(int Points, Color Ring, Color Ground, Color Petals)
     {
         using var disc = Outlines.Circle(57);
         canvas.Fill(disc, Ground);
-        var fields = Rosettes.Of(Points, 56, Motif.Rosette, 32).ToList();
+        var fields = Rosettes.Of(Points, 56, 32);
         Mosaic.Glaze(canvas, fields, [Palette.Saffron, Petals]);
         Mosaic.Interlace(canvas, fields, 1.8f, Glazes.PaleGold, Ground.Darker(0.3f));
         Mosaic.Leaves(canvas, fields, Glazes.PaleGold);

@@ -41,7 +41,7 @@ sealed record Tiling(Vector2 Period, params Vector2[][][] Kinds)
     {
         var dodecagon = Regular(12);
         var period = new Vector2(Width(12));
-        return new(period, [dodecagon], [Moved(Regular(4), period / 2)], Beside(dodecagon, 3, 1, 4, 7, 10));
+        return new(period, [dodecagon], [Polygons.Moved(Regular(4), period / 2)], Beside(dodecagon, 3, 1, 4, 7, 10));
     }
 
     public static Tiling DecagonsAndBowTies()
@@ -50,21 +50,20 @@ sealed record Tiling(Vector2 Period, params Vector2[][][] Kinds)
         var (waist, corner) = (new Vector2(0.5f - Polar.Sin(18), 0), new Vector2(0.5f, Polar.Cos(18)));
         var mirrored = corner with { X = -corner.X };
         Vector2[] bowTie = [waist, corner, mirrored, -waist, -corner, -mirrored];
-        return Staggered(period, [Regular(10, 18)], [Moved(bowTie, new(period.X / 2, 0))]);
+        return Staggered(period, [Regular(10, 18)], [Polygons.Moved(bowTie, new(period.X / 2, 0))]);
     }
 
     static Tiling Honeycomb(float spacing, params Vector2[][][] kinds) => Staggered(new(spacing, spacing * Root3), kinds);
 
     /// <summary>Repeats the polygons once more in the middle of the period, as bricks are laid.</summary>
     static Tiling Staggered(Vector2 period, params Vector2[][][] kinds) =>
-        new(period, [.. kinds.Select(kind => kind.Concat(kind.Select(polygon => Moved(polygon, period / 2))).ToArray())]);
+        new(period, Array.ConvertAll(kinds, kind => kind.Concat(kind.Select(polygon => Polygons.Moved(polygon, period / 2))).ToArray()));
 
     /// <summary>The distance between opposite edges of a regular polygon.</summary>
     static float Width(int sides) => 1 / float.TanPi(1f / sides);
 
     /// <summary>A regular polygon whose first edge faces the given angle.</summary>
-    static Vector2[] Regular(int sides, float facing = 0) =>
-        [.. Enumerable.Range(0, sides).Select(i => Polar.Turn(new(Width(sides) / 2, -0.5f), facing + 360f * i / sides))];
+    static Vector2[] Regular(int sides, float facing = 0) => Polygons.Regular(sides, Polar.Turn(new(Width(sides) / 2, -0.5f), facing));
 
     /// <summary>The regular polygons that stand on the given edges of another.</summary>
     static Vector2[][] Beside(Vector2[] polygon, int sides, params int[] edges) => Array.ConvertAll(edges, edge =>
@@ -78,6 +77,4 @@ sealed record Tiling(Vector2 Period, params Vector2[][][] Kinds)
 
         return corners;
     });
-
-    static Vector2[] Moved(Vector2[] polygon, Vector2 offset) => Array.ConvertAll(polygon, corner => corner + offset);
 }

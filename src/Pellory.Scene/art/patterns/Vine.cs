@@ -33,7 +33,12 @@ sealed record Vine(Color Stem, Color Blossom, Color Eye)
         SKPoint After(float turn) => Polar.Point(radius * Narrowing(turn), 90 + turn);
 
         using var builder = new SKPathBuilder();
-        builder.AddPoly([.. Enumerable.Range(0, Steps + 1).Select(step => After(Sweep * step / Steps))], false);
+        builder.MoveTo(After(0));
+        for (var step = 1; step <= Steps; step++)
+        {
+            builder.LineTo(After(Sweep * step / Steps));
+        }
+
         using var spiral = builder.Detach();
         canvas.Line(spiral, Stem, 0.7f + radius * 0.04f);
 

@@ -34,8 +34,8 @@ public sealed class ModelGeneratorTests
             [Right, Watched(Scope.Any)] public sealed class Component : IComponent { public (int, string?) listener; }
             class Use
             {
-                public static object[] All(Contexts contexts, ISharedEntity shared) =>
-                    [new LeftEventSystems(contexts), new RemoveSharedRightSystem(contexts), contexts.left.SetOdd(null, []), shared.isShared];
+                public static object[] All(Contexts contexts, ISharedEntity both) =>
+                    [new LeftEventSystems(contexts), new RemoveSharedRightSystem(contexts), contexts.left.SetOdd(null, []), both.isShared];
             }
             """));
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pellory.Scene;
 
 /// <summary>The game's name and its marks.</summary>
-static class Emblems
+public static class Emblems
 {
     public static Picture TitleEnglish { get; } = Title(Lettering.English);
 

@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pellory.Desktop;
+
+/// <summary>Draws a stage into the window: one textured rectangle for each item of its draw list.</summary>
+sealed unsafe class Renderer : IDisposable
+{
+    /// <summary>How long a drawing waits for new pictures before it goes on without them. The first waits for all.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(100), FirstPatience = TimeSpan.FromSeconds(10);
+
+    /// <summary>While the window is being resized, the old textures are stretched. They are renewed after this much rest.</summary>
+    static readonly TimeSpan ResizeRest = TimeSpan.FromMilliseconds(120);
+
+    readonly SDL_Renderer* handle;
+    readonly Stage stage;
+    readonly DrawList list = new();
+    readonly TextureCache textures;
+    View view;
+    long? resizedAt;
+    Content? backdrop;
+
+    public Renderer(Window window, Stage stage, Action<string> warn)
+    {
+        this.stage = stage;
+        handle = SDL_CreateRenderer(window.Handle, (byte*)null);
+        if (handle is null)
+            throw new StartException($"the window cannot be drawn into ({SDL_GetError()}).");
+        SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        SetWaitsForDisplay(true);
+        textures = new TextureCache((raster, view) => new Texture(handle, raster, view), warn);
+    }
+
+    public bool IsOutOfDate => stage.NeedsDrawing || textures.HasNews || HasSettled;
+
+    public int TextureCount => textures.Count;
+
+    bool HasSettled => resizedAt is { } time && Stopwatch.GetElapsedTime(time) > ResizeRest;
+
+    public void SetWaitsForDisplay(bool waits) => SDL_SetRenderVSync(handle, waits ? 1 : 0);
+
+    public void Draw()
+    {
+        var isFirst = view == default;
+        var current = new View(stage.Screen.PixelSize, stage.Screen.CanvasScale);
+        if (current != view && !isFirst)
+            resizedAt = Stopwatch.GetTimestamp();
+        else if (HasSettled)
+            resizedAt = null;
+        view = current;
+
+        list.Build(stage);
+        textures.Order(list.Items, view, renews: resizedAt is null);
+        textures.Collect(isFirst ? FirstPatience : Patience, waitsForCovers: backdrop is null);
+
+        SetClip(null);
+        SDL_SetRenderDrawColorFloat(handle, 0, 0, 0, 1);
+        SDL_RenderClear(handle);
+        Box? clip = null;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Clip != clip)
+                SetClip(clip = item.Clip);
+            if (item.Sprite is null && item.Text is null)
+                Fill(item);
+            else if (TextureOf(item) is { } texture)
+                Copy(item, texture);
+        }
+
+        SDL_RenderPresent(handle);
+        textures.Trim(view);
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        SDL_DestroyRenderer(handle);
+    }
+
+    static SDL_FRect RectOf(Box box) => new() { x = box.Min.X, y = box.Min.Y, w = box.Size.X, h = box.Size.Y };
+
+    /// <summary>A new wallpaper takes a while to paint, and until then the one before it stays.</summary>
+    Texture? TextureOf(in DrawItem item)
+    {
+        var content = Content.Of(item);
+        var texture = textures.Find(content);
+        if (!content.CoversWindow)
+            return texture;
+        if (texture is { IsOpaque: true })
+            backdrop = content;
+        return texture ?? (backdrop is { } standIn ? textures.Find(standIn) : null);
+    }
+
+    void SetClip(Box? clip)
+    {
+        var (min, max) = (ToPixel(clip?.Min ?? default), ToPixel(clip?.Max ?? default));
+        var rect = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        SDL_SetRenderClipRect(handle, clip is null ? null : &rect);
+    }
+
+    Vector2 ToPixel(Vector2 point) => Vector2.Round(stage.Screen.CanvasToPixels(point));
+
+    void Fill(in DrawItem item)
+    {
+        var size = view.Pixels(Vector2.Abs(item.Size * item.Scale));
+        var corner = Vector2.Round(stage.Screen.CanvasToPixels(item.Centre) - size / 2);
+        var rect = RectOf(new Box(corner, corner + size));
+        SDL_SetRenderDrawColorFloat(handle, item.Color.R, item.Color.G, item.Color.B, item.Color.A);
+        SDL_RenderFillRect(handle, item.CoversWindow ? null : &rect);
+    }
+
+    void Copy(in DrawItem item, Texture texture)
+    {
+        var centre = stage.Screen.CanvasToPixels(item.Centre);
+        var box = item.CoversWindow ? CoverBox(texture) : BoxOf(item, texture, centre);
+        var isPixelForPixel = box.Size == texture.Size && item.Angle == 0;
+
+        // The texture is premultiplied, so opacity scales its colours as well.
+        var (red, green, blue, alpha) = item.Color;
+        SDL_SetTextureColorModFloat(texture.Handle, red * alpha, green * alpha, blue * alpha);
+        SDL_SetTextureAlphaModFloat(texture.Handle, alpha);
+        SDL_SetTextureBlendMode(
+            texture.Handle, texture.IsOpaque && alpha >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureScaleMode(texture.Handle, isPixelForPixel ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+
+        var rect = RectOf(box);
+        var pivot = new SDL_FPoint { x = centre.X - rect.x, y = centre.Y - rect.y };
+        var flip = (item.IsFlipped != item.Scale.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0) |
+            (item.Scale.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
+        SDL_RenderTextureRotated(handle, texture.Handle, null, &rect, float.RadiansToDegrees(item.Angle), &pivot, flip);
+    }
+
+    Box CoverBox(Texture texture)
+    {
+        var growth = view.Window / texture.Size;
+        return Box.Around(view.Window / 2, texture.Size * MathF.Max(growth.X, growth.Y));
+    }
+
+    /// <summary>An item that is neither stretched nor turned lies on whole pixels, which keeps it sharp.</summary>
+    Box BoxOf(in DrawItem item, Texture texture, Vector2 centre)
+    {
+        var stretch = Vector2.Abs(item.Scale) * (view.Scale / texture.View.Scale);
+        var corner = centre + (texture.Offset - texture.View.Pixels(item.Size) / 2) * stretch;
+        if (item.Angle != 0 || Vector2.DistanceSquared(stretch, Vector2.One) > 1e-8f)
+            return new Box(corner, corner + texture.Size * stretch);
+
+        // Not to even: two neighbours that both lie on half pixels must go the same way.
+        corner = Vector2.Round(corner + new Vector2(0.01f));
+        return new Box(corner, corner + texture.Size);
+    }
+}

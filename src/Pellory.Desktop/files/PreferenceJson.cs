@@ -1,0 +1,48 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Pellory.Desktop;
+
+/// <summary>The stored form of the preferences: one flat object, with texts as strings and integers as numbers.</summary>
+static class PreferenceJson
+{
+    /// <summary>A value of any other kind counts as missing.</summary>
+    /// <exception cref="JsonException">The content is not a JSON object.</exception>
+    public static Dictionary<string, PreferenceValue> Read(Stream content)
+    {
+        using var document = JsonDocument.Parse(content);
+        var entries = new Dictionary<string, PreferenceValue>();
+        try
+        {
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    entries[entry.Name] = new(entry.Value.GetString(), 0);
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
+                    entries[entry.Name] = new(null, number);
+            }
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw new JsonException(exception.Message, exception);
+        }
+
+        return entries;
+    }
+
+    public static void Write(List<KeyValuePair<string, PreferenceValue>> entries, IBufferWriter<byte> content)
+    {
+        using var json = new Utf8JsonWriter(content, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json.WriteStartObject();
+        foreach (var (key, value) in entries)
+        {
+            if (value.Text is null)
+                json.WriteNumber(key, value.Number);
+            else
+                json.WriteString(key, value.Text);
+        }
+
+        json.WriteEndObject();
+    }
+}

@@ -1,0 +1,57 @@
+using System.Security.Cryptography;
+using Pellory.Game;
+using Pellory.Scene;
+
+namespace Pellory.Desktop;
+
+/// <summary>Puts the program together: the desktop's side of each interface, the scene, the window and the loop.</summary>
+sealed class DesktopGame : IDisposable
+{
+    readonly Stack<IDisposable> owned = [];
+
+    /// <exception cref="StartException">There is no display, or the data folder is in use.</exception>
+    public DesktopGame(Settings settings, string home)
+    {
+        Typesetter.WarmUp();
+        var folder = Own(new DataFolder(home));
+        var preferences = Own(new PreferenceFile(folder.PathOf("preferences.json"), Warn));
+        var queue = new MainThreadQueue();
+        var application = new DesktopApplication(settings, Window.OpenLink);
+        var mixer = new Mixer();
+        var machine = new Machine
+        {
+            Application = application,
+            Audio = mixer,
+            Log = new Log(Warn),
+            Network = Own(new Network(queue.Post)),
+            Preferences = preferences.Preferences,
+        };
+
+        var window = Own(new Window());
+        Stage = new Stage(machine, RandomNumberGenerator.GetInt32(int.MaxValue));
+        window.SetIcon(Emblems.Icon);
+
+        Renderer = Own(new Renderer(window, Stage, Warn));
+        Loop = new GameLoop(Stage, queue, application, preferences, window, Renderer, Own(new Speaker(mixer)), Warn);
+    }
+
+    public Stage Stage { get; }
+
+    public Renderer Renderer { get; }
+
+    public GameLoop Loop { get; }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var part))
+            part.Dispose();
+    }
+
+    static void Warn(string line) => Console.Error.WriteLine(line);
+
+    T Own<T>(T part) where T : IDisposable
+    {
+        owned.Push(part);
+        return part;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Pellory.Desktop;
+
+/// <summary>Runs the stage at a steady 60 frames a second, and draws it when something visible has changed.</summary>
+sealed class GameLoop(
+    Stage stage, MainThreadQueue queue, DesktopApplication application, PreferenceFile preferences,
+    Window window, Renderer renderer, Speaker speaker, Action<string> warn)
+{
+    static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+
+    readonly WindowEvents events = new(window, stage, application);
+    readonly FramePacer pacer = new();
+    string? lastFailure;
+    bool isPaused;
+
+    /// <summary>Returns when the window is closed, the game quits or the process is told to end.</summary>
+    public void Run()
+    {
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+
+        Open();
+        while (!application.IsQuitting)
+            Turn();
+        Guard(static stage => stage.AnnounceQuit(), stage);
+    }
+
+    /// <summary>Puts the first screen up. Sound can wait until then.</summary>
+    public void Open()
+    {
+        events.FitStage();
+        RunFrame();
+        renderer.Draw();
+        window.Show();
+        events.Pump();
+        renderer.Draw();
+        speaker.Open();
+    }
+
+    /// <summary>Waits until a frame is due, then runs it, and those that were missed.</summary>
+    public void Turn()
+    {
+        Window.Sleep(isPaused ? MinimisedNap : pacer.TimeToNextFrame(Stopwatch.GetElapsedTime(0)));
+        Advance(pacer.TakeDueFrames(Stopwatch.GetElapsedTime(0)));
+    }
+
+    /// <summary>Takes in the window's events, runs frames and draws the outcome, without waiting.</summary>
+    public void Advance(int frames)
+    {
+        events.Pump();
+        if (events.IsMinimised != isPaused)
+            SetPaused(events.IsMinimised);
+        if (isPaused)
+            return;
+
+        for (var i = 0; i < frames && !application.IsQuitting; i++)
+            RunFrame();
+        window.Cursor = stage.Input.Cursor;
+        window.TakesText = stage.Input.Focused is not null;
+        if (renderer.IsOutOfDate)
+            Guard(static renderer => renderer.Draw(), renderer);
+    }
+
+    void RunFrame()
+    {
+        Guard(static queue => queue.Drain(), queue);
+
+        // A frame that broke off may have stored half of a move.
+        if (Guard(static stage => stage.RunFrame(FrameClock.FrameSeconds), stage))
+            preferences.SaveChanges();
+    }
+
+    void SetPaused(bool paused)
+    {
+        isPaused = paused;
+        speaker.SetPaused(paused);
+        if (Guard<Stage>(paused ? static stage => stage.Pause() : static stage => stage.Resume(), stage))
+            preferences.SaveChanges();
+    }
+
+    /// <summary>Reports a failure and lets the game go on. One that comes back in every frame is reported once.</summary>
+    bool Guard<T>(Action<T> step, T subject)
+    {
+        try
+        {
+            step(subject);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            var failure = "error: " + exception;
+            if (failure != lastFailure)
+                warn(lastFailure = failure);
+            return false;
+        }
+    }
+
+    PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        application.Quit();
+    });
+}

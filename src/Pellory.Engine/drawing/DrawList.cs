@@ -9,8 +9,9 @@ public sealed class DrawList
     readonly List<long> depths = [];
     Box window;
     Box? clip;
+    int firstVisible;
 
-    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items)[firstVisible..];
 
     public void Build(Stage stage)
     {
@@ -22,6 +23,9 @@ public sealed class DrawList
         CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(items));
         Visit(stage.Canvas, stage.Canvas.Placement);
         stage.NeedsDrawing = false;
+
+        // A picture that covers the window is opaque, so nothing behind it needs to be drawn, or even rasterised.
+        firstVisible = Math.Max(0, items.FindLastIndex(static item => item is { CoversWindow: true, Sprite: not null, Color.A: >= 1 }));
     }
 
     internal void Add(in DrawItem item, int depth = 0)

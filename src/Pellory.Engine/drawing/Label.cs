@@ -3,6 +3,8 @@ namespace Pellory.Engine;
 /// <summary>Text in a box. It is centred vertically, and made smaller where it would not fit, so that it never clips.</summary>
 public sealed class Label : Visual
 {
+    (string Text, char Zero, string Shown) localised;
+
     /// <summary>In logical order, as typed. Shaping and ordering happen once, when it is drawn.</summary>
     public string Text { get; set => Change(ref field, value); } = "";
 
@@ -22,11 +24,26 @@ public sealed class Label : Visual
     /// <summary>The index in <see cref="Text"/> before which a caret is drawn.</summary>
     public int? Caret { get; set => Change(ref field, value); }
 
+    /// <summary>For a figure: its digits are drawn as the reader's own, while <see cref="Text"/> keeps 0 to 9.</summary>
+    public bool HasLocalDigits { get; init; }
+
     internal override void Draw(DrawList list, in Placement placement)
     {
         if (!Enabled || (Text.Length == 0 && Caret is null))
             return;
         var align = placement.IsMirrored ? (TextAlign)(-(int)Align) : Align;
-        list.Add(ItemAt(placement) with { Text = new TextRun(Text, Size, FontSize, Weight, align, Direction, Wraps, Caret) });
+        list.Add(ItemAt(placement) with { Text = new TextRun(ShownText(), Size, FontSize, Weight, align, Direction, Wraps, Caret) });
     }
+
+    string ShownText()
+    {
+        var zero = Stage.DigitZero;
+        if (!HasLocalDigits || zero == '0')
+            return Text;
+        if (localised.Text != Text || localised.Zero != zero)
+            localised = (Text, zero, WithDigitsFrom(zero));
+        return localised.Shown;
+    }
+
+    string WithDigitsFrom(char zero) => string.Concat(Text.Select(sign => char.IsAsciiDigit(sign) ? (char)(zero + sign - '0') : sign));
 }

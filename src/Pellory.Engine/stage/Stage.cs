@@ -59,6 +59,17 @@ public sealed class Stage
         }
     }
 
+    /// <summary>The first of the ten digits in which labels with <see cref="Label.HasLocalDigits"/> show their numbers.</summary>
+    public char DigitZero
+    {
+        get;
+        set
+        {
+            NeedsDrawing |= field != value;
+            field = value;
+        }
+    } = '0';
+
     /// <summary>Whether anything visible has changed since a draw list was last built.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
 

@@ -1,9 +1,88 @@
+using Pellory.Engine;
+
 namespace Pellory.Game;
 
-/// <summary>A panel that can be opened and closed.</summary>
-public sealed class MyCustomPanel : Behaviour
+public enum OpeningEnum
 {
-    public void OpenPanel() => Owner.Active = true;
+    Scale,
+    Fade,
+}
 
-    public void ClosePanel() => Owner.Active = false;
+/// <summary>Opens and closes its owner with an animation. A panel whose owner starts inactive starts closed.</summary>
+public sealed class MyCustomPanel(Contexts contexts) : Behaviour
+{
+    const float BackdropSeconds = 0.2f;
+
+    /// <summary>The dimming backdrop of a scaling panel.</summary>
+    public SceneObject? BlackImage { get; init; }
+
+    public float blackImageTransparency { get; init; } = 0.3f;
+
+    public OpeningEnum PanelOpenAnimation { get; init; }
+
+    public Ease PanelOpeningEases { get; init; }
+
+    public Ease PanelClosingEases { get; init; }
+
+    public float openTime { get; init; } = 0.4f;
+
+    public float closeTime { get; init; } = 0.4f;
+
+    /// <summary>Whether closing the panel asks for a turn of the self-promotion.</summary>
+    public bool IsShowingInterstitialSelfBannerOnClose { get; init; }
+
+    public bool isOpen { get; private set; }
+
+    SceneObject canvasGroup => Owner;
+
+    public void OpenPanel()
+    {
+        Turn(open: true);
+        Owner.Active = true;
+        if (PanelOpenAnimation == OpeningEnum.Fade)
+        {
+            canvasGroup.FadeTo(1, openTime);
+            return;
+        }
+
+        Owner.ScaleTo(Vector2.One, openTime, PanelOpeningEases).Then(() => BlackImage?.FadeTo(blackImageTransparency, BackdropSeconds));
+    }
+
+    public void ClosePanel()
+    {
+        Turn(open: false);
+        if (PanelOpenAnimation == OpeningEnum.Fade)
+            canvasGroup.FadeTo(0, closeTime).Then(Deactivate);
+        else if (BlackImage is not null)
+            BlackImage.FadeTo(0, BackdropSeconds).Then(Shrink);
+        else
+            Shrink();
+
+        if (IsShowingInterstitialSelfBannerOnClose)
+            contexts.core.CreateEntity().isShowQuillonSelfPromotionBanner = true;
+    }
+
+    protected override void Awake()
+    {
+        isOpen = Owner.Active;
+        BlackImage?.Opacity = 0;
+        if (isOpen)
+            return;
+        if (PanelOpenAnimation == OpeningEnum.Fade)
+            canvasGroup.Opacity = 0;
+        else
+            Owner.Scale = Vector2.Zero;
+    }
+
+    /// <summary>Stops the opposite animation, whose end would undo this one. A closing panel's controls no longer answer.</summary>
+    void Turn(bool open)
+    {
+        Owner.Interactable = isOpen = open;
+        Owner.CancelTweens();
+        BlackImage?.CancelTweens();
+    }
+
+    void Shrink() => Owner.ScaleTo(Vector2.Zero, closeTime, PanelClosingEases).Then(Deactivate);
+
+    void Deactivate() => Owner.Active = false;
 }

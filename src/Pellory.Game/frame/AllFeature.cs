@@ -1,0 +1,62 @@
+namespace Pellory.Game;
+
+/// <summary>
+/// The whole logic, in the order in which it runs. The order is part of the rules: a feature sees in the same pass what
+/// those above it changed, and in the next pass what those below it changed.
+/// </summary>
+sealed class AllFeature : Feature
+{
+    public AllFeature(Contexts contexts, Service service, GameHost host)
+    {
+        _ = host;
+        Add(new ShouldRemoveFeature(contexts));
+        Add(new RegisterServiceFeature(contexts, service));
+        Add(new EmitServiceFeature(contexts));
+
+        // Add(new PlayfabFeature(contexts));
+        // Add(new PlayfabLeaderboardFeature(contexts));
+        // Add(new PlayerNameFeature(contexts));
+
+        // Add(new CrossPromotionFeature(contexts));
+        // Add(new QuillonGamesNewSelfPromotionFeature(contexts));
+        // Add(new RateUsFeature(contexts));
+
+        // Add(new FirstTimeFeature(contexts));
+        // Add(new CardFeature(contexts));
+        // Add(new MoveFeature(contexts));
+        // Add(new RemoveHiddenFeature(contexts));
+        // Add(new TopSpotsFeature(contexts));
+        // Add(new BotSpotsFeature(contexts));
+        // Add(new TopCardsColliderFeature(contexts));
+        // Add(new DragFeature(contexts));
+        // Add(new UndoFeature(contexts));
+        // Add(new HintFeature(contexts));
+        // Add(new AutoWinFeature(contexts));
+
+        // Add(new ThemeFeature(contexts));
+        // Add(new SettingsFeature(contexts));
+        // Add(new GameTimerFeature(contexts));
+        // Add(new MatchCounterFeature(contexts));
+        // Add(new StatisticsAndLeaderboardsFeature(contexts));
+        // Add(new TopCardsEffectsFeature(contexts));
+
+        // Add(new SortOrderFeature(contexts));
+        // Add(new StuckFeature(contexts));
+        // Add(new PreviousFeature(contexts));
+        // Add(new WinFeature(contexts));
+        // Add(new RestartFeature(contexts));
+        // Add(new SaveFeature(contexts));
+
+        // Add(new SoundFeature(contexts));
+        // Add(new AdFeature(contexts));
+        // Add(new NotificationFeature(contexts));
+        // Add(new AnalyticsFeature(contexts));
+
+        Add(new CoreEventSystems(contexts));
+        Add(new GameEventSystems(contexts));
+        Add(new GameCleanupSystems(contexts));
+        Add(new CoreCleanupSystems(contexts));
+        Add(new InputCleanupSystems(contexts));
+        Add(new RemoveFeature(contexts));
+    }
+}

@@ -1,0 +1,37 @@
+using Pellory.Engine;
+
+namespace Pellory.Game;
+
+/// <summary>The back key: it closes the open panels, or else leaves the game for the menu, or else leaves the program.</summary>
+public sealed class BackButtonManager(Contexts contexts) : Behaviour, IEveryFrame
+{
+    public required MyCustomPanel MenuPanel { get; init; }
+
+    /// <summary>The panels that the key closes.</summary>
+    public required IReadOnlyList<MyCustomPanel> panels { get; init; }
+
+    public void Update()
+    {
+        if (!Stage.Input.BackPressed || contexts.core.isTapsellBannerShown)
+            return;
+
+        var open = panels.Where(panel => panel.isOpen).ToList();
+        if (open.Count > 0)
+        {
+            open.ForEach(panel => panel.ClosePanel());
+        }
+        else if (contexts.game.isGameStart)
+        {
+            contexts.meta.inputService.instance.OnMainMenuClickedActionInvoke();
+            MenuPanel.OpenPanel();
+        }
+        else if (contexts.core.isInterstitialBeforeQuitWatched)
+        {
+            Machine.Application.Quit();
+        }
+        else
+        {
+            contexts.core.isInterstitialBeforeQuitWatched = true;
+        }
+    }
+}

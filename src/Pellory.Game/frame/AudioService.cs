@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>The sound player: effects and melody notes under the sound switch, and the music.</summary>

@@ -1,5 +1,3 @@
-using Pellory.Entities;
-
 namespace Pellory.Game;
 
 /// <summary>

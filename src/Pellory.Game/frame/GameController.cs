@@ -1,6 +1,3 @@
-using Pellory.Engine;
-using Pellory.Entities;
-
 namespace Pellory.Game;
 
 /// <summary>The start-up object: it builds the feature tree and runs it once a frame. It must be the scene's first behaviour.</summary>

@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>Every text exists once per language. This view enables those of the current one and lights its buttons.</summary>

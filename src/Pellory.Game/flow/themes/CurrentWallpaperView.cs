@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>Dresses the table and the menu in the chosen wallpaper, with its pile places and its banner.</summary>

@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>The back key: it closes the open panels, or else leaves the game for the menu, or else leaves the program.</summary>

@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>Writes the first-run markers, and offers the scene's controls some ready-made fades and exits.</summary>

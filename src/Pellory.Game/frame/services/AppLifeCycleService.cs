@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>Passes on the program's pauses and its end, and finds out by a periodic ping whether the internet can be reached.</summary>
@@ -17,11 +15,7 @@ public sealed class AppLifeCycleService : Behaviour, ILifeCycleService
 
     public float intervalPingTime { get; init; } = 5;
 
-    public bool isInternetConnected
-    {
-        get => hasInternet;
-        set { }
-    }
+    public bool isInternetConnected => hasInternet;
 
     /// <summary>Raised by a pause too, since the program may never come back from one.</summary>
     public Action? OnApplicationQuit { get; set; }

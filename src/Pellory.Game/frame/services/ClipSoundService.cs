@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>Holds the sound interface's place among the services. Sounds themselves go through <see cref="AudioService"/>.</summary>

@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>The callbacks that the controls raise. A control never touches the entities itself.</summary>

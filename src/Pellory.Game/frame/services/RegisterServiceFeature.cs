@@ -1,5 +1,3 @@
-using Pellory.Entities;
-
 namespace Pellory.Game;
 
 /// <summary>Puts the services into the Meta context, before any other system initialises.</summary>

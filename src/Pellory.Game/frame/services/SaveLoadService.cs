@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>The machine's preference store. When a value reaches the disk is the store's business.</summary>

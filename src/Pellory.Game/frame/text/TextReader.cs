@@ -1,5 +1,4 @@
 using System.Text;
-using Pellory.Engine;
 
 namespace MyTextReader;
 

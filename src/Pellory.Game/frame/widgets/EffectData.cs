@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>Where and when an effect is placed. It describes scenery only; no logic reads it.</summary>

@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>A tab: a button that stays pressed until the scene releases it with <see cref="DePressed"/>.</summary>

@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 public enum OpeningEnum

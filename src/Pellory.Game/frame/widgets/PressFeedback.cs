@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>The small dip and the click with which a control answers a press.</summary>

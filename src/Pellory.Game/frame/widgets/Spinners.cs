@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace Pellory.Game;
 
 /// <summary>The loading spinner: four rings that turn without end, each at its own pace.</summary>

@@ -1,0 +1,29 @@
+namespace Pellory.Game;
+
+/// <summary>The table's anchors, effects and panels as the scene provides them, and the maker of card views.</summary>
+public sealed class SceneViewService : Behaviour, ISceneViewService
+{
+    public required IReadOnlyList<SceneObject> CardsNormalPositionsTransforms { get; init; }
+    public required IReadOnlyList<SceneObject> CardsAcesPositionsTransforms { get; init; }
+    public required IReadOnlyList<SceneObject> TrippleCardsTransforms { get; init; }
+    public required SceneObject CardsDeckPositionsTransform { get; init; }
+    public required SceneObject CardsDeckSecondTransform { get; init; }
+    public required SceneObject DraggingCardsTransform { get; init; }
+    public required ParticleEffect WinParticleSystem { get; init; }
+    public required ParticleEffect TopCardParticleSystem { get; init; }
+    public required SceneObject CardsStartingTransform { get; init; }
+    public List<SceneObject> CardViewObjects { get; } = [];
+    public required SceneObject AutoWinBackgroundClickPreventer { get; init; }
+    public required MyCustomPanel WinPanel { get; init; }
+    public required MyCustomPanel AutoWinButton { get; init; }
+
+    public ICardView CreateCardView(GameEntity entity) => throw new NotSupportedException("There is no card view yet.");
+
+    public void TurnAutoWinButton(bool isOn)
+    {
+        if (isOn)
+            AutoWinButton.OpenPanel();
+        else
+            AutoWinButton.ClosePanel();
+    }
+}

@@ -1,0 +1,99 @@
+using Pellory.Game;
+
+namespace Pellory.Scene;
+
+/// <summary>Builds the game's one scene on a stage, back to front, and binds its screens to each other and to the game.</summary>
+public sealed partial class PelloryScene
+{
+    readonly Wiring wiring;
+    readonly SceneObject startUp;
+
+    public PelloryScene(GameHost host, Contexts contexts)
+    {
+        var stage = host.Stage;
+        (stage.Camera.Centre, stage.Camera.HalfHeight) = (new(0, -0.2f), 5);
+        stage.Canvas.Attach(new MyCustomCanvasScaler());
+        stage.World.Attach(new CameraAspectFitter());
+
+        // Behaviours start in this order, and the views rely on the controller having loaded the stored state.
+        startUp = stage.World.Add(new SceneObject { Name = "Start-up" });
+        Controller = startUp.Attach(new GameController(host, contexts) { isDebugMode = host.Settings.Debug });
+        wiring = new Wiring(host, contexts, startUp.Attach(new InputService()), startUp.Attach(new LanguageView(contexts)));
+
+        var canvas = stage.Canvas;
+        Table = stage.World.Add(new Table());
+        Controls = canvas.Add(new TableControls(wiring));
+        var foundationEffects = Wallpapers.All.Select(wallpaper => canvas.Add(new ParticleEffect(wallpaper.Particles))).ToList();
+        Stuck = canvas.Add(new StuckScreen(wiring));
+        Win = canvas.Add(new WinScreen(wiring));
+        var winEffect = canvas.AddOnCanvas(new ParticleEffect(Celebrations.Win), 540, 0);
+        Menu = canvas.Add(new MenuScreen(wiring));
+
+        AttachServices(foundationEffects, winEffect);
+        BindTable();
+        BindMenu();
+    }
+
+    public GameController Controller { get; }
+
+    internal Table Table { get; }
+
+    internal TableControls Controls { get; }
+
+    internal StuckScreen Stuck { get; }
+
+    internal WinScreen Win { get; }
+
+    internal MenuScreen Menu { get; }
+
+    Contexts Contexts => wiring.Contexts;
+
+    void AttachServices(List<ParticleEffect> foundationEffects, ParticleEffect winEffect)
+    {
+        startUp.Attach(Looks.CreateConfig(foundationEffects));
+        startUp.Attach(new SceneViewService
+        {
+            CardsNormalPositionsTransforms = Table.Columns,
+            CardsAcesPositionsTransforms = Table.Foundations,
+            TrippleCardsTransforms = Table.FanSlots,
+            CardsDeckPositionsTransform = Table.Stock,
+            CardsDeckSecondTransform = Table.Waste,
+            DraggingCardsTransform = Table.Dealer,
+            CardsStartingTransform = Table.Dealer,
+            WinParticleSystem = winEffect,
+            TopCardParticleSystem = foundationEffects[0],
+            AutoWinBackgroundClickPreventer = Controls.AutoWinBlocker,
+            WinPanel = Win.Panel,
+            AutoWinButton = Controls.AutoWinPanel,
+        });
+        startUp.Attach(new SaveLoadService());
+        startUp.Attach(new ClipSoundService());
+        startUp.Attach(new AppLifeCycleService { serverToPing = wiring.Host.Settings.PingAddress });
+        startUp.Attach(SoundPlayer.Create(Contexts));
+        startUp.Attach(new Eases
+        {
+            cardCantMoveEase = Ease.OutBack,
+            cardMoveEase = Ease.OutCubic,
+            cardOnDeckSecondPlaceEase = Ease.OutQuad,
+            cardOnTopEase = Ease.OutCubic,
+        });
+    }
+
+    void BindTable()
+    {
+        Table.Attach(new CurrentWallpaperView(Contexts)
+        {
+            WallpaperList = [Table.Wallpaper, Menu.Wallpaper],
+            CardPlaceImages = Table.Places,
+            TopKatibeh = Controls.Banner,
+        });
+        Controls.Stuck.Clicked += Stuck.Open;
+    }
+
+    void BindMenu()
+    {
+        startUp.Attach(new UiManager { menu = Menu, inGame = Controls, ExitOfflineGameCanvasGroup = Controls });
+        startUp.Attach(new TablePresenceView(Contexts) { MenuPanel = Menu.Panel, GamePanels = [Win.Panel, Stuck.Panel, Controls.AutoWinPanel] });
+        startUp.Attach(new BackButtonManager(Contexts) { MenuPanel = Menu.Panel, panels = wiring.BackKeyPanels });
+    }
+}

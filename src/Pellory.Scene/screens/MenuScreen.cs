@@ -1,0 +1,52 @@
+using Pellory.Game;
+
+namespace Pellory.Scene;
+
+/// <summary>The main menu, which covers the table while no game is on it.</summary>
+sealed class MenuScreen : SceneObject
+{
+    const float ButtonWidth = 620, ButtonHeight = 136, TileStep = 244;
+
+    public MenuScreen(Wiring wiring)
+    {
+        (Name, Flow) = ("Main menu", Flow.Reading);
+        Wallpaper = Add(new Image { CoversWindow = true, BlocksPointer = true });
+        Panel = Attach(new MyCustomPanel(wiring.Contexts) { PanelOpenAnimation = OpeningEnum.Fade, openTime = 0.2f, closeTime = 0.2f });
+
+        this.AddOnCanvas(new Image(Emblems.TitleEnglish), 540, 400).Attach(new LanguageImage { myLanguage = GameLanguages.English });
+        this.AddOnCanvas(new Image(Emblems.TitlePersian), 540, 400).Attach(new LanguageImage { myLanguage = GameLanguages.Persian });
+
+        // Resume lies over the tagline, which so fills the place only while there is nothing to resume.
+        this.AddOnCanvas(new Caption(Texts.Tagline, TextStyle.Body.In(Palette.Parchment), ButtonWidth - 160), 540, 820);
+        Resume = AddButton(Texts.Resume, Emphasis.Normal, 820, wiring.Input.OnResumGameClickedActionInvoke);
+        Resume.Active = false;
+        Start = AddButton(Texts.Start, Emphasis.Primary, 1000, wiring.Input.OnStartGameClickedActionInvoke);
+
+        Statistics = AddTile(Texts.Statistics, Icons.Statistics, 0);
+        Leaderboards = AddTile(Texts.Leaderboards, Icons.Trophy, 1);
+        Themes = AddTile(Texts.Themes, Icons.Themes, 2);
+        Settings = AddTile(Texts.Settings, Icons.Settings, 3);
+    }
+
+    public MyCustomPanel Panel { get; }
+
+    public Image Wallpaper { get; }
+
+    public Button Resume { get; }
+
+    public Button Start { get; }
+
+    public Button Statistics { get; }
+
+    public Button Leaderboards { get; }
+
+    public Button Themes { get; }
+
+    public Button Settings { get; }
+
+    TextButton AddButton(Phrase text, Emphasis emphasis, float y, Action action) =>
+        this.AddOnCanvas(new TextButton(text, emphasis, ButtonWidth, action, height: ButtonHeight), 540, y);
+
+    TileButton AddTile(Phrase text, Picture icon, int place) =>
+        this.AddOnCanvas(new TileButton(text, icon, null), 540 + (place - 1.5f) * TileStep, 1320);
+}

@@ -1,0 +1,64 @@
+namespace Pellory.Scene;
+
+/// <summary>The card table in the world: the wallpaper, and the places on which the piles lie.</summary>
+sealed class Table : SceneObject
+{
+    const float TopRow = 3.6f, ColumnRow = 2.4f;
+
+    // Below every card, whose orders start at 0, and below a hinted card's glow.
+    const int WallpaperOrder = -10, PlaceOrder = -5, MarkOrder = -4;
+
+    readonly List<Image> places = [];
+
+    public Table()
+    {
+        Wallpaper = Add(new SpriteRenderer { CoversWindow = true, SortingOrder = WallpaperOrder });
+        Columns = [.. Enumerable.Range(1, 7).Select(column => AddPile(ColumnX(column), ColumnRow))];
+        Foundations = [.. Enumerable.Range(1, 4).Select(column => AddPile(ColumnX(column), TopRow))];
+        FanSlots = [AddAnchor(0.85f, TopRow), AddAnchor(1.2f, TopRow), AddAnchor(1.55f, TopRow)];
+
+        Waste = AddPile(1.55f, TopRow);
+        WastePlace = places[^1];
+
+        Stock = AddPile(2.4f, TopRow);
+        Stock.Add(new SpriteRenderer(Plates.Roundel(92, Emphasis.Normal)) { SortingOrder = MarkOrder });
+        Stock.Add(new SpriteRenderer(Icons.Refresh) { Color = Palette.Ivory, SortingOrder = MarkOrder });
+        StockHint = Stock.Add(new SpriteRenderer(CardShape.HintGlow) { Opacity = 0, SortingOrder = PlaceOrder });
+
+        Dealer = AddAnchor(Stock.Position.X, Stock.Position.Y);
+    }
+
+    public Image Wallpaper { get; }
+
+    public IReadOnlyList<SceneObject> Columns { get; }
+
+    public IReadOnlyList<SceneObject> Foundations { get; }
+
+    public IReadOnlyList<SceneObject> FanSlots { get; }
+
+    public SceneObject Waste { get; }
+
+    public SceneObject Stock { get; }
+
+    /// <summary>Where the cards of a new game wait to be dealt.</summary>
+    public SceneObject Dealer { get; }
+
+    /// <summary>The marks of the empty piles.</summary>
+    public IReadOnlyList<Image> Places => places;
+
+    public Image WastePlace { get; }
+
+    /// <summary>The glow that a hint to turn the waste over fades in.</summary>
+    public Image StockHint { get; }
+
+    static float ColumnX(int column) => -3.2f + 0.8f * column;
+
+    SceneObject AddAnchor(float x, float y) => this.Add(new SceneObject(), x, y);
+
+    SceneObject AddPile(float x, float y)
+    {
+        var anchor = AddAnchor(x, y);
+        places.Add(anchor.Add(new SpriteRenderer { SortingOrder = PlaceOrder }));
+        return anchor;
+    }
+}

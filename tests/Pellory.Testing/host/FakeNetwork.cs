@@ -1,0 +1,33 @@
+namespace Pellory.Testing;
+
+/// <summary>A network that serves what a test has put into it, on the next frame, and answers 404 to the rest.</summary>
+public sealed class FakeNetwork(MainThreadQueue queue) : INetwork
+{
+    static readonly Reply Answered = new(true), Lost = new(false);
+
+    public bool IsConnected { get; set; } = true;
+
+    public bool AnswersPings { get; set; } = true;
+
+    public Dictionary<string, string> Texts { get; } = [];
+
+    public Dictionary<string, Sprite> Pictures { get; } = [];
+
+    public List<string> Requests { get; } = [];
+
+    public bool IsReachable(string address) => IsConnected;
+
+    public IPing Ping(string address) => AnswersPings ? Answered : Lost;
+
+    public void GetText(string address, Action<string> success, Action<string> error) => Get(Texts, address, success, error);
+
+    public void GetPicture(string address, Action<Sprite> success, Action<string> error) => Get(Pictures, address, success, error);
+
+    void Get<T>(Dictionary<string, T> served, string address, Action<T> success, Action<string> error)
+    {
+        Requests.Add(address);
+        queue.Post(IsConnected && served.TryGetValue(address, out var body) ? () => success(body) : () => error("404 Not Found"));
+    }
+
+    sealed record Reply(bool HasReply) : IPing;
+}

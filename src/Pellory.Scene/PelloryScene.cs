@@ -30,6 +30,7 @@ public sealed partial class PelloryScene
         Menu = canvas.Add(new MenuScreen(wiring));
 
         AttachServices(foundationEffects, winEffect);
+        AttachReminders();
         BindTable();
         BindMenu();
     }

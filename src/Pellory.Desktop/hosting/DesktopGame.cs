@@ -24,6 +24,7 @@ sealed class DesktopGame : IDisposable
             Audio = mixer,
             Log = new Log(Warn),
             Network = Own(new Network(queue.Post)),
+            Notifications = CreateReminders(settings),
             Preferences = preferences.Preferences,
         };
 
@@ -48,6 +49,10 @@ sealed class DesktopGame : IDisposable
     }
 
     static void Warn(string line) => Console.Error.WriteLine(line);
+
+    /// <summary>Where there is no scheduler, the commands are dropped.</summary>
+    SystemdReminders CreateReminders(Settings settings) =>
+        new(settings.Reminders && SystemdReminders.IsAvailable ? Own(new CommandQueue(Warn)).Enqueue : _ => { }, TimeProvider.System);
 
     T Own<T>(T part) where T : IDisposable
     {

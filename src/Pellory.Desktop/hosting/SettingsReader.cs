@@ -22,6 +22,7 @@ static class SettingsReader
         new("PELLORY_BACKEND_URL", Backend, (settings, value) => settings with { BackendUrl = value }),
         new("PELLORY_PING_ADDRESS", Host, (settings, value) => settings with { PingAddress = value }),
         new("PELLORY_GEOLOCATION_URL", WebAddress, (settings, value) => settings with { GeolocationUrl = value }),
+        new("PELLORY_REMINDERS", Switch, (settings, value) => settings with { Reminders = value == "1" }),
         new("PELLORY_FULL_SCREEN_ADS", Switch, (settings, value) => settings with { FullScreenAds = value == "1" }),
         new("PELLORY_BAZAR_GPGS_URL", Link, (settings, value) => settings with { BazarGpgsUrl = value }),
     ];

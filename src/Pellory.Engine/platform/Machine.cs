@@ -11,5 +11,7 @@ public sealed record Machine
 
     public required INetwork Network { get; init; }
 
+    public required INotifications Notifications { get; init; }
+
     public required Preferences Preferences { get; init; }
 }

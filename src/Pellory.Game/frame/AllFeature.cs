@@ -8,7 +8,6 @@ sealed class AllFeature : Feature
 {
     public AllFeature(Contexts contexts, Service service, GameHost host)
     {
-        _ = host;
         Add(new ShouldRemoveFeature(contexts));
         Add(new RegisterServiceFeature(contexts, service));
         Add(new EmitServiceFeature(contexts));
@@ -33,12 +32,12 @@ sealed class AllFeature : Feature
         // Add(new HintFeature(contexts));
         // Add(new AutoWinFeature(contexts));
 
-        // Add(new ThemeFeature(contexts));
-        // Add(new SettingsFeature(contexts));
-        // Add(new GameTimerFeature(contexts));
-        // Add(new MatchCounterFeature(contexts));
-        // Add(new StatisticsAndLeaderboardsFeature(contexts));
-        // Add(new TopCardsEffectsFeature(contexts));
+        Add(new ThemeFeature(contexts));
+        Add(new SettingsFeature(contexts));
+        Add(new GameTimerFeature(contexts, host.Stage.Clock));
+        Add(new MatchCounterFeature(contexts));
+        Add(new StatisticsAndLeaderboardsFeature(contexts, host.Stage.Clock));
+        Add(new TopCardsEffectsFeature(contexts));
 
         // Add(new SortOrderFeature(contexts));
         // Add(new StuckFeature(contexts));
@@ -47,10 +46,10 @@ sealed class AllFeature : Feature
         // Add(new RestartFeature(contexts));
         // Add(new SaveFeature(contexts));
 
-        // Add(new SoundFeature(contexts));
+        Add(new SoundFeature(contexts));
         // Add(new AdFeature(contexts));
-        // Add(new NotificationFeature(contexts));
-        // Add(new AnalyticsFeature(contexts));
+        Add(new NotificationFeature(contexts, host.Stage.Machine));
+        Add(new AnalyticsFeature(contexts));
 
         Add(new CoreEventSystems(contexts));
         Add(new GameEventSystems(contexts));

@@ -17,6 +17,9 @@ public sealed record Settings
 
     public string GeolocationUrl { get; init; } = "";
 
+    /// <summary>Whether reminders are handed to the system's scheduler. Without it, the player's switch does nothing.</summary>
+    public bool Reminders { get; init; } = true;
+
     /// <summary>Lets the stand-in networks serve their house picture as a full-screen ad.</summary>
     public bool FullScreenAds { get; init; }
 

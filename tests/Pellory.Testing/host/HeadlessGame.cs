@@ -23,6 +23,7 @@ public sealed class HeadlessGame
             Audio = Audio,
             Log = new Log(LogLines.Add),
             Network = Network,
+            Notifications = Notifications,
             Preferences = Preferences,
         };
         options.Prepare?.Invoke(machine);
@@ -50,6 +51,8 @@ public sealed class HeadlessGame
     public RecordingAudio Audio { get; } = new();
 
     public FakeNetwork Network { get; }
+
+    public FakeNotifications Notifications { get; } = new();
 
     public List<string> LogLines { get; } = [];
 

@@ -1,6 +1,6 @@
 namespace Pellory.Desktop;
 
-/// <summary>Adds up the voices. The game's thread starts them, the sound card's calls <see cref="Mix"/>, and others render the clips.</summary>
+/// <summary>Adds up the voices. The game's thread starts them, the sound card's mixes them, and others render the clips.</summary>
 sealed class Mixer : IAudioOutput
 {
     /// <summary>Up to this level the sum is left as it is; above, it bends towards full scale and never reaches it.</summary>

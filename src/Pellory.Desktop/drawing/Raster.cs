@@ -6,7 +6,8 @@ namespace Pellory.Desktop;
 /// <param name="offset">From the top left of the item's box to that of the pixels, which may cover only a part of it.</param>
 sealed class Raster(int width, int height, Vector2 offset = default) : IDisposable
 {
-    public SKBitmap Bitmap { get; } = Clear(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
+    public SKBitmap Bitmap { get; } = new(
+        new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul), SKBitmapAllocFlags.ZeroPixels);
 
     public Vector2 Offset { get; } = offset;
 
@@ -14,6 +15,4 @@ sealed class Raster(int width, int height, Vector2 offset = default) : IDisposab
     public bool IsOpaque { get; set; }
 
     public void Dispose() => Bitmap.Dispose();
-
-    static SKBitmap Clear(SKImageInfo info) => new(info, SKBitmapAllocFlags.ZeroPixels);
 }

@@ -120,9 +120,10 @@ sealed unsafe class Renderer : IDisposable
         var (red, green, blue, alpha) = item.Color;
         SDL_SetTextureColorModFloat(texture.Handle, red * alpha, green * alpha, blue * alpha);
         SDL_SetTextureAlphaModFloat(texture.Handle, alpha);
-        SDL_SetTextureBlendMode(
-            texture.Handle, texture.IsOpaque && alpha >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        SDL_SetTextureScaleMode(texture.Handle, isPixelForPixel ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        var blend = texture.IsOpaque && alpha >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        var sampling = isPixelForPixel ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
+        SDL_SetTextureBlendMode(texture.Handle, blend);
+        SDL_SetTextureScaleMode(texture.Handle, sampling);
 
         var rect = RectOf(box);
         var pivot = new SDL_FPoint { x = centre.X - rect.x, y = centre.Y - rect.y };

@@ -1,3 +1,5 @@
+using static System.Environment;
+
 namespace Pellory.Desktop;
 
 /// <summary>Where the player's data lives. One running copy has it to itself, or two would overwrite each other's games.</summary>
@@ -6,10 +8,9 @@ sealed class DataFolder(string path) : IDisposable
     readonly FileStream? claim = Claim(path);
 
     /// <summary><c>PELLORY_HOME</c>, or else a folder in the user's data folder.</summary>
-    public static string Locate() => Environment.GetEnvironmentVariable("PELLORY_HOME") is { Length: > 0 } home
+    public static string Locate() => GetEnvironmentVariable("PELLORY_HOME") is { Length: > 0 } home
         ? Path.GetFullPath(home)
-        : Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pellory");
+        : Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Pellory");
 
     public string PathOf(string file) => Path.Combine(path, file);
 

@@ -4,7 +4,7 @@ using Pellory.Backend;
 
 namespace Pellory.Desktop;
 
-/// <summary>Keeps the preferences in a file. It is written whole, on a thread of its own, so that the game never waits for the disk.</summary>
+/// <summary>Keeps the preferences in a file, written whole on a thread of its own, so that the game never waits for the disk.</summary>
 sealed class PreferenceFile : IDisposable
 {
     static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(1);

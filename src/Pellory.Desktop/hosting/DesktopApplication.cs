@@ -14,7 +14,7 @@ sealed class DesktopApplication(Settings settings, Action<string> open) : IAppli
 
     public bool IsQuitting => isQuitting;
 
-    /// <summary>Addresses also come from the backend, and other schemes start other programs: those open only if they are our own.</summary>
+    /// <summary>Addresses also come from the backend, and other schemes start other programs: only our own may.</summary>
     public void OpenAddress(string address)
     {
         if (Addresses.Web(address) is { } web)

@@ -13,7 +13,8 @@ static class SettingsReader
     static readonly Rule Title = new("up to 32 letters and digits", PlayFabSettings.IsValidTitleId);
 
     static readonly Rule Backend = new(
-        "an https address, or an http address on loopback", value => Addresses.Web(value) is { } uri && PlayFabSettings.IsValidAddress(uri));
+        "an https address, or an http address on loopback",
+        value => Addresses.Web(value) is { } uri && PlayFabSettings.IsValidAddress(uri));
 
     static readonly Variable[] Variables =
     [

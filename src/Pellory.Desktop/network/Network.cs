@@ -10,7 +10,7 @@ sealed class Network(Action<Action> post) : INetwork, IDisposable
 {
     public const int MostTextBytes = 256 * 1024, MostPictureBytes = 8 * 1024 * 1024, MostPixels = 8_000_000;
 
-    readonly Lazy<HttpClient> client = new(static () => new HttpClient(new SocketsHttpHandler { MaxAutomaticRedirections = 5, UseCookies = false }));
+    readonly Lazy<HttpClient> client = new(static () => new HttpClient(new SocketsHttpHandler { UseCookies = false }));
     readonly Pinger pinger = new();
 
     /// <summary>For a whole request, from connecting to the last byte.</summary>
@@ -23,7 +23,8 @@ sealed class Network(Action<Action> post) : INetwork, IDisposable
     public void GetText(string address, Action<string> success, Action<string> error) =>
         Get(address, MostTextBytes, static bytes => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), success, error);
 
-    public void GetPicture(string address, Action<Sprite> success, Action<string> error) => Get(address, MostPictureBytes, Decode, success, error);
+    public void GetPicture(string address, Action<Sprite> success, Action<string> error) =>
+        Get(address, MostPictureBytes, Decode, success, error);
 
     public void Dispose()
     {
@@ -46,7 +47,8 @@ sealed class Network(Action<Action> post) : INetwork, IDisposable
             throw new InvalidDataException("The picture is damaged.");
         bitmap.SetImmutable();
         var image = SKImage.FromBitmap(bitmap);
-        return new Picture(width, height, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return new Picture(width, height, canvas => canvas.DrawImage(image, 0, 0, smooth));
     }
 
     void Get<T>(string address, int mostBytes, Func<byte[], T> decode, Action<T> success, Action<string> error)

@@ -20,9 +20,9 @@ sealed class Pinger
 
     bool IsLoopback(string address)
     {
-        if (!loopbacks.TryGetValue(address, out var isLoopback))
-            loopbacks[address] = isLoopback = address == "localhost" || (IPAddress.TryParse(address, out var ip) && IPAddress.IsLoopback(ip));
-        return isLoopback;
+        if (loopbacks.TryGetValue(address, out var isLoopback))
+            return isLoopback;
+        return loopbacks[address] = address == "localhost" || (IPAddress.TryParse(address, out var ip) && IPAddress.IsLoopback(ip));
     }
 
     Echo Send(string address)

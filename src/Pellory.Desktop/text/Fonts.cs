@@ -11,7 +11,8 @@ sealed class Fonts : FontMapper, ICharacterMatcher
     readonly Dictionary<(string Family, int Weight), SKTypeface?> faces = [];
     readonly Dictionary<(int Character, int Weight), SKTypeface?> fallbacks = [];
 
-    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Find(Latin, style.FontWeight) ?? SKTypeface.Default;
+    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
+        Find(Latin, style.FontWeight) ?? SKTypeface.Default;
 
     public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
     {

@@ -13,7 +13,7 @@ sealed record SetText(float FontSize, IReadOnlyList<GlyphRun> Runs, SKRect? Care
         var ink = Caret ?? SKRect.Empty;
         foreach (var run in Runs)
         {
-            using var font = new SKFont(run.Typeface, FontSize) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+            using var font = new SKFont(run.Typeface, FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
             builder.AddPositionedRun(run.Glyphs, font, run.Positions);
             font.GetGlyphWidths(run.Glyphs, out var glyphs);
             for (var i = 0; i < glyphs.Length; i++)

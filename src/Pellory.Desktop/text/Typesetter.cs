@@ -22,14 +22,14 @@ static class Typesetter
     /// <summary>No box holds more, and a message from outside may be of any length.</summary>
     const int LongestText = 4000;
 
+    static readonly TextRun Sample = new("P پ", new(99), 20, FontWeight.Bold, TextAlign.Centre, TextDirection.Automatic, false, null);
     static readonly Lock OneAtATime = new();
     static readonly Fonts Fonts = new();
 
     static Typesetter() => FontFallback.CharacterMatcher = Fonts;
 
     /// <summary>Has the fonts and Unicode tables loaded on another thread, since the first label needs them all.</summary>
-    public static void WarmUp() => Task.Run(static () =>
-        Rasterise(new TextRun("P پ", new Vector2(99), 20, FontWeight.Bold, TextAlign.Centre, TextDirection.Automatic, false, null), 1).Dispose());
+    public static void WarmUp() => Task.Run(static () => Rasterise(Sample, 1).Dispose());
 
     public static Raster Rasterise(TextRun run, float scale) => Set(run, scale).Rasterise();
 
@@ -56,13 +56,14 @@ static class Typesetter
                 foreach (var piece in pieces)
                 {
                     runs.Add(Place(piece, x, baseline));
-                    if (piece.RunKind != FontRunKind.Ellipsis && (caretAt == 0 ? piece.Start == 0 : piece.Start < caretAt && caretAt <= piece.End))
+                    if (HoldsCaret(piece, caretAt))
                         (caretX, caretY) = (x + piece.GetXCoordOfCodePointIndex(caretAt) - piece.XCoord, middle);
                     x += piece.Width;
                 }
             }
 
-            var caret = SKRect.Create(MathF.Round(caretX), caretY - size * LineBody / 2, MathF.Max(1, MathF.Round(size / 16)), size * LineBody);
+            var caretWidth = MathF.Max(1, MathF.Round(size / 16));
+            var caret = SKRect.Create(MathF.Round(caretX), caretY - size * LineBody / 2, caretWidth, size * LineBody);
             block.Clear();
             return new SetText(size, runs, run.Caret is null ? null : caret);
         }
@@ -74,8 +75,8 @@ static class Typesetter
         var room = new Vector2(run.Box.X > 0 ? run.Box.X * scale : 1e6f, run.Box.Y > 0 ? run.Box.Y * scale : 1e6f);
         var (size, smallest) = (run.FontSize * scale, MathF.Min(run.FontSize, SmallestSize) * scale);
         var block = new TextBlock { FontMapper = Fonts, Alignment = TextAlignment.Left, MaxWidth = run.Wraps ? room.X : null };
-        var fromRight = run.Direction == TextDirection.Automatic ? StartsFromRight(text) : run.Direction == TextDirection.RightToLeft;
-        block.BaseDirection = fromRight ? Direction.RTL : Direction.LTR;
+        var direction = run.Direction == TextDirection.Automatic ? Script.DirectionOf(text) : run.Direction;
+        block.BaseDirection = direction == TextDirection.RightToLeft ? Direction.RTL : Direction.LTR;
 
         while (true)
         {
@@ -92,17 +93,19 @@ static class Typesetter
         }
 
         block.MaxWidth = room.X;
-        block.MaxLines = run.Wraps ? Math.Max(1, (int)((room.Y / size - LineBody) / pitch) + 1) : 1;
+        block.MaxLines = block.LineCount > 1 ? Math.Max(1, (int)((room.Y / size - LineBody) / pitch) + 1) : 1;
         return (block, size);
     }
 
     /// <summary>Whether a short text was broken inside a word, which a smaller size would avoid. Long ones may hold addresses.</summary>
     static bool BreaksAWord(TextBlock block) => block.Length < 40 && block.Lines.Skip(1).Any(line =>
-        line.Start > 0 && line.Start < block.Length && IsLetter(block.CodePoints[line.Start - 1]) && IsLetter(block.CodePoints[line.Start]));
+        line.Start < block.Length && IsLetter(block.CodePoints[line.Start - 1]) && IsLetter(block.CodePoints[line.Start]));
 
     static bool IsLetter(int codePoint) => codePoint <= char.MaxValue && char.IsLetter((char)codePoint);
 
-    static bool StartsFromRight(string text) => text.FirstOrDefault(char.IsLetter) is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFEFF';
+    /// <summary>The caret stands behind the character before it, and so on the side where the next one of its script will appear.</summary>
+    static bool HoldsCaret(FontRun piece, int index) =>
+        piece.RunKind != FontRunKind.Ellipsis && (index == 0 ? piece.Start == 0 : piece.Start < index && index <= piece.End);
 
     static GlyphRun Place(FontRun piece, float x, float baseline)
     {

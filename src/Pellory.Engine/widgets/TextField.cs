@@ -31,7 +31,7 @@ public class TextField(Label label) : Control
     internal override Cursor Cursor => Cursor.Text;
 
     // The arrow keys go the way they point, which in Hebrew and Arabic script is against the order of the text.
-    bool ReadsFromRight => text.FirstOrDefault(char.IsLetter) is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFEFF';
+    bool ReadsFromRight => Script.DirectionOf(text) == TextDirection.RightToLeft;
 
     int Previous => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < caret);
 

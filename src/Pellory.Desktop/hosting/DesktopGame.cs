@@ -30,6 +30,7 @@ sealed class DesktopGame : IDisposable
 
         var window = Own(new Window());
         Stage = new Stage(machine, RandomNumberGenerator.GetInt32(int.MaxValue));
+        _ = new PelloryScene(new GameHost(Stage, settings), Contexts.sharedInstance);
         window.SetIcon(Emblems.Icon);
 
         Renderer = Own(new Renderer(window, Stage, Warn));

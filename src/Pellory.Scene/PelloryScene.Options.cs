@@ -4,6 +4,46 @@ namespace Pellory.Scene;
 
 public sealed partial class PelloryScene
 {
+    internal SettingsScreen Settings { get; private set; } = null!;
+
+    internal StatisticsScreen Statistics { get; private set; } = null!;
+
+    internal ThemesScreen Themes { get; private set; } = null!;
+
+    internal LanguageScreen Language { get; private set; } = null!;
+
+    /// <summary>The screens that open from the menu and the table, and the figures that the banner and the win panel show.</summary>
+    void AddOptions(SceneObject canvas)
+    {
+        Statistics = canvas.Add(new StatisticsScreen(wiring));
+        Themes = canvas.Add(new ThemesScreen(wiring, startUp.Get<SceneGameConfigService>()!));
+        Settings = canvas.Add(new SettingsScreen(wiring));
+
+        Menu.Statistics.Clicked += Statistics.Open;
+        Menu.Themes.Clicked += Themes.Open;
+        Controls.Themes.Clicked += Themes.Open;
+        Menu.Settings.Clicked += Settings.Open;
+        Controls.Settings.Clicked += Settings.Open;
+
+        Settings.View.TrippleDrawObjects.Add(Menu.DrawThreeNote);
+        Table.Attach(new TrippleCardDrawView(Contexts) { SingleDrawDestinationsRenderer = Table.WastePlace });
+        BindScoreboards(Controls.Scoreboard, Win.Scoreboard);
+        AttachReminders();
+    }
+
+    void AddLanguageQuestion(SceneObject canvas) => Language = canvas.Add(new LanguageScreen(wiring));
+
+    void BindScoreboards(params Scoreboard[] boards)
+    {
+        startUp.Attach(new GameTimerView(Contexts) { timerTexts = [.. boards.Select(board => board.Time)] });
+        startUp.Attach(new MatchCounterView(Contexts)
+        {
+            SingleDrawMatchCounterTexts = [.. boards.Select(board => board.SingleDrawWins)],
+            TrippleDrawMatchCounterTexts = [.. boards.Select(board => board.TrippleDrawWins)],
+        });
+        Statistics.View.MoveCounterTexts.AddRange(boards.Select(board => board.Moves));
+    }
+
     void AttachReminders() => startUp.Attach(new LocalNotificationService
     {
         SmallIcon = "applications-games-symbolic",

@@ -30,7 +30,8 @@ public sealed partial class PelloryScene
         Menu = canvas.Add(new MenuScreen(wiring));
 
         AttachServices(foundationEffects, winEffect);
-        AttachReminders();
+        AddOptions(canvas);
+        AddLanguageQuestion(canvas);
         BindTable();
         BindMenu();
     }

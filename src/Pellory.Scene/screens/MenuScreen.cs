@@ -22,10 +22,24 @@ sealed class MenuScreen : SceneObject
         Resume.Active = false;
         Start = AddButton(Texts.Start, Emphasis.Primary, 1000, wiring.Input.OnStartGameClickedActionInvoke);
 
+        DrawThreeNote = this.AddOnCanvas(new Caption(Texts.DrawingThree, TextStyle.Note.In(Palette.Parchment), ButtonWidth), 540, 1120);
+
         Statistics = AddTile(Texts.Statistics, Icons.Statistics, 0);
         Leaderboards = AddTile(Texts.Leaderboards, Icons.Trophy, 1);
         Themes = AddTile(Texts.Themes, Icons.Themes, 2);
         Settings = AddTile(Texts.Settings, Icons.Settings, 3);
+
+        var input = wiring.Input;
+        Sound = Attach(new SoundView(wiring.Contexts)
+        {
+            MuteObject = AddCorner("Mute sound", Icons.Sound, 0, () => input.OnSettingSFXClickedActionInvoke(false)),
+            UnMuteObject = AddCorner("Unmute sound", Icons.SoundOff, 0, () => input.OnSettingSFXClickedActionInvoke(true)),
+        });
+        Music = Attach(new MusicView(wiring.Contexts)
+        {
+            MuteObject = AddCorner("Mute music", Icons.Music, 1, () => input.OnSettingMusicClickedActionInvoke(false)),
+            UnMuteObject = AddCorner("Unmute music", Icons.MusicOff, 1, () => input.OnSettingMusicClickedActionInvoke(true)),
+        });
     }
 
     public MyCustomPanel Panel { get; }
@@ -43,6 +57,15 @@ sealed class MenuScreen : SceneObject
     public Button Themes { get; }
 
     public Button Settings { get; }
+
+    public Caption DrawThreeNote { get; }
+
+    public MuteView Sound { get; }
+
+    public MuteView Music { get; }
+
+    IconButton AddCorner(string name, Picture icon, int place, Action action) =>
+        this.AddOnCanvas(new IconButton(name, icon, action), 996 - 120 * place, 84);
 
     TextButton AddButton(Phrase text, Emphasis emphasis, float y, Action action) =>
         this.AddOnCanvas(new TextButton(text, emphasis, ButtonWidth, action, height: ButtonHeight), 540, y);

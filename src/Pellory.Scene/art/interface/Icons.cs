@@ -7,6 +7,7 @@ static class Icons
 {
     public const float Size = 54;
     const float Grid = 24;
+    const string Speaker = "M3 9H6.5L11.5 4.5V19.5L6.5 15H3Z ", Quavers = "M9 18V5.5L19 3.5V16 ";
 
     public static Picture Home { get; } = Line(
         "M5 21V11C5 7.5 9.5 6 12 3C14.5 6 19 7.5 19 11V21Z M9.5 21V15.5C9.5 14 11 13.3 12 12.2C13 13.3 14.5 14 14.5 15.5V21");
@@ -21,6 +22,10 @@ static class Icons
     public static Picture Statistics { get; } = Line("M4 20V13H9.3V20 M9.3 13V4H14.7V20 M14.7 9H20V20 M2.5 20H21.5");
     public static Picture Trophy { get; } = Line(
         "M7 4H17V10A5 5 0 0 1 7 10Z M7 6H3.5C3.5 9.5 5 11 7.3 11.5 M17 6H20.5C20.5 9.5 19 11 16.7 11.5 M12 15V20 M8 20.3H16");
+    public static Picture Sound { get; } = Line(Speaker + "M15 9A4.2 4.2 0 0 1 15 15 M18 6A8.5 8.5 0 0 1 18 18");
+    public static Picture SoundOff { get; } = Line(Speaker + "M15.5 9.5L20.5 14.5 M20.5 9.5L15.5 14.5");
+    public static Picture Music { get; } = Line(Quavers, rings: [(6.5f, 18), (16.5f, 16)]);
+    public static Picture MusicOff { get; } = Line(Quavers + "M2.5 3.5L22 21", rings: [(6.5f, 18), (16.5f, 16)]);
     public static Picture Close { get; } = Line("M6 6L18 18 M18 6L6 18");
     public static Picture Check { get; } = Line("M5 12.5L10 17.5L19 7");
     public static Picture Lock { get; } = Line("M5.5 11H18.5V20.5H5.5Z M8 11V7.5A4 4 0 0 1 16 7.5V11 M12 14.7V16.8");

@@ -87,6 +87,13 @@ static class Plates
     public static Picture Chosen(Vector2 size) =>
         Made.GetOrAdd(new(nameof(Chosen), size, 0), _ => Rounded(size, ChosenRadius, Palette.DeepTurquoise, Palette.Turquoise));
 
+    /// <summary>A saffron outline around the chosen one of several pictures.</summary>
+    public static Picture Frame(Vector2 size) => Shared(nameof(Frame), size, 4, (canvas, box) =>
+    {
+        using var line = Brushes.Stroke(Palette.Saffron, 6);
+        canvas.DrawRoundRect(box, Space.Small, Space.Small, line);
+    });
+
     /// <summary>A dark tray that lets the wallpaper show through a little.</summary>
     public static Picture Tray(Vector2 size) =>
         Made.GetOrAdd(new(nameof(Tray), size, 0), _ => Rounded(size, 28, Palette.Night.WithAlpha(0.82f), Palette.Gold.WithAlpha(0.7f)));

@@ -1,0 +1,43 @@
+namespace Pellory.Scene;
+
+/// <summary>One item of a chooser: a preview to click, marked while it is the current one.</summary>
+sealed class ChoiceTile : SceneObject
+{
+    const float BadgeDiameter = 64, LockDiameter = 104, Inset = 42;
+
+    public ChoiceTile(Vector2 size, SceneObject preview, Action choose)
+    {
+        Size = size;
+        Add(new Image(Plates.Well(size)));
+
+        // The preview is not the button's child, or a locked one would fade and hide what there is to win.
+        Add(preview);
+        Choose = Add(new Button { Name = "Choose", Size = size });
+        Choose.ShowStates(Plates.Silhouette(size, Space.Small));
+        Choose.Bind(choose);
+
+        Mark = Add(new Image(Plates.Frame(size)) { Active = false });
+        Mark.Add(new Image(Plates.Roundel(BadgeDiameter, Emphasis.Primary)), size.X / 2 - Inset, Inset - size.Y / 2)
+            .Add(new Image(Icons.Check) { Size = new(Inset), Color = Palette.Ink });
+    }
+
+    public Button Choose { get; }
+
+    public SceneObject Mark { get; }
+
+    /// <summary>Covers the tile with a lock, which is a button that offers a video.</summary>
+    public Button AddLock()
+    {
+        var cover = Add(new Button { Name = "Unlock", Size = Size });
+        cover.Add(new Image(Plates.Silhouette(Size, Space.Small)) { Color = Palette.Night.WithAlpha(0.3f) });
+        cover.ShowStates(Plates.Silhouette(Size, Space.Small));
+        cover.Add(new Image(Plates.Tray(new(LockDiameter)))).Add(new Image(Icons.Lock) { Color = Palette.Saffron });
+
+        var size = new Vector2(Size.X - Space.Large, 64);
+        var offer = cover.Add(new Image(Plates.Tray(size)), 0, (Size.Y - size.Y) / 2 - Space.Medium);
+        offer.Add(new Image(Icons.Video) { Size = new(Inset), Color = Palette.Saffron }, Inset - size.X / 2, 0);
+        offer.Add(new Caption(Texts.WatchToUnlock, TextStyle.Small.In(Palette.Ivory), size.X - 2 * Inset), Space.Small, 0);
+        cover.Bind(null);
+        return cover;
+    }
+}

@@ -8,7 +8,7 @@ public sealed class InputRouter(Stage stage)
 {
     readonly Queue<InputEvent> queue = [];
     readonly Pointer pointer = new(stage);
-    readonly List<SceneObject> covers = [];
+    readonly HashSet<SceneObject> covers = [];
 
     /// <summary>Whether the back key went down in this frame.</summary>
     public bool BackPressed { get; private set; }
@@ -49,12 +49,13 @@ public sealed class InputRouter(Stage stage)
     }
 
     /// <summary>
-    /// Gives the window over to an object that covers it: what the pointer holds is let go, typing ends, and the back key
+    /// Shows an object that takes the whole window: what the pointer holds is let go, typing ends, and the back key
     /// reaches nobody for as long as the cover is shown.
     /// </summary>
-    public void YieldTo(SceneObject cover)
+    public void Cover(SceneObject cover)
     {
-        covers.RemoveAll(static other => !other.IsShown);
+        cover.Active = true;
+        covers.RemoveWhere(static other => other.IsDestroyed);
         covers.Add(cover);
         Focus(null);
         PointerLost();
@@ -96,7 +97,7 @@ public sealed class InputRouter(Stage stage)
                 Focused?.Insert(input.Text);
                 return false;
             case InputKind.Key when input.Key == Key.Back:
-                return BackPressed = !covers.Exists(static cover => cover.IsShown);
+                return BackPressed = !covers.Any(static cover => cover.IsShown);
             default:
                 Focused?.Press(input.Key);
                 return input.Key == Key.Enter;

@@ -68,9 +68,9 @@ public sealed partial class AdHandlerService
         if (core.Get(Games) > Math.Max(0, core.Get(Wins)))
             core.Replace(Games, core.Get(Games) - 1);
 
-        var input = Contexts.sharedInstance.meta.inputService.instance;
-        input.OnTrippleDrawActionInvoke(core.isTrippleCardDraw);
+        var input = contexts.meta.inputService.instance;
+        input.OnSettingsTrippleCardDrawClickedActionInvoke(core.isTrippleCardDraw);
         core.RecordAd(RewardPrice, core.isTrippleCardDraw ? "Video Stuck Triple Card" : "Video Stuck Single Card");
-        input.OnGameResetActionInvoke();
+        input.OnGameResetClickedActionInvoke();
     }
 }

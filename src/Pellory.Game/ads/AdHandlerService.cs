@@ -1,12 +1,12 @@
 namespace Pellory.Game;
 
 /// <summary>Takes every request for an ad and passes it to the network whose turn it is.</summary>
-public sealed partial class AdHandlerService : SceneSingleton<AdHandlerService>
+public sealed partial class AdHandlerService(Contexts contexts) : SceneSingleton<AdHandlerService>
 {
     const string StartAdKey = "StartAd";
     const int QuietRestarts = 2;
 
-    readonly CoreContext core = Contexts.sharedInstance.core;
+    readonly CoreContext core = contexts.core;
 
     /// <summary>The reward of the video that was asked for last, until it is paid.</summary>
     public Action? RewardAction { get; private set; }

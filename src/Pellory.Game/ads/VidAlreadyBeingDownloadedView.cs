@@ -1,7 +1,8 @@
 namespace Pellory.Game;
 
 /// <summary>Asks the player for patience while an ad is still on its way.</summary>
-public sealed class VidAlreadyBeingDownloadedView : Notice, IAdAlreadyBeinDownloadedListener, IVideoAdAlreadyBeingDownloadedListener
+public sealed class VidAlreadyBeingDownloadedView(Contexts contexts)
+    : Notice, IAdAlreadyBeinDownloadedListener, IVideoAdAlreadyBeingDownloadedListener
 {
     public void OnAdAlreadyBeinDownloaded(CoreEntity entity) => Show();
 
@@ -9,7 +10,7 @@ public sealed class VidAlreadyBeingDownloadedView : Notice, IAdAlreadyBeinDownlo
 
     protected override void Start()
     {
-        var registry = Contexts.sharedInstance.core.CreateEntity();
+        var registry = contexts.core.CreateEntity();
         registry.AddAdAlreadyBeinDownloadedListener(this);
         registry.AddVideoAdAlreadyBeingDownloadedListener(this);
     }

@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace DorrelSelfPromotion;
 
 /// <summary>Downloads a banner's picture and shows it. Its owner is the group that holds the controls.</summary>

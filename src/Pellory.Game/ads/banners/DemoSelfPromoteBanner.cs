@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace DorrelSelfPromotion;
 
 /// <summary>For trying the module out: asks for each form of banner with sample content, and shows it when it is ready.</summary>

@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace DorrelSelfPromotion;
 
 /// <summary>One of the studio's banners: what it promotes, its picture once that has come, and what has happened to it.</summary>

@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace DorrelSelfPromotion;
 
 /// <summary>The banner that lies across the screen, at a preset place or in a rectangle of its own.</summary>

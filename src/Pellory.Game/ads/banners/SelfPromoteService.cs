@@ -1,5 +1,3 @@
-using Pellory.Engine;
-
 namespace DorrelSelfPromotion;
 
 /// <summary>Shows the standard banner as soon as its picture has come.</summary>

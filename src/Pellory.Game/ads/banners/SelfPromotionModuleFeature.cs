@@ -1,4 +1,3 @@
-using Pellory.Entities;
 using Pellory.Game;
 
 namespace DorrelSelfPromotion;

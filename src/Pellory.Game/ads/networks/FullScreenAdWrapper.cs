@@ -1,11 +1,11 @@
 namespace Pellory.Game;
 
 /// <summary>Keeps one full-screen ad of a network loaded. A load waits for the internet; one that fails is not repeated.</summary>
-public abstract class FullScreenAdWrapper<TSelf> : SceneSingleton<TSelf> where TSelf : FullScreenAdWrapper<TSelf>
+public abstract class FullScreenAdWrapper<TSelf>(Contexts contexts) : SceneSingleton<TSelf> where TSelf : FullScreenAdWrapper<TSelf>
 {
     Routine? RequestRoutine;
 
-    protected CoreContext Core { get; } = Contexts.sharedInstance.core;
+    protected CoreContext Core { get; } = contexts.core;
 
     public void RequestBannerCRMethode()
     {

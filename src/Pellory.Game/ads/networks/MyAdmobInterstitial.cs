@@ -1,7 +1,7 @@
 namespace Pellory.Game;
 
 /// <summary>AdMob's full-screen ad, with Tapsell's as its fallback.</summary>
-public sealed class MyAdmobInterstitial(IAdmobClient client) : FullScreenAdWrapper<MyAdmobInterstitial>
+public sealed class MyAdmobInterstitial(Contexts contexts, IAdmobClient client) : FullScreenAdWrapper<MyAdmobInterstitial>(contexts)
 {
     /// <summary>After so many attempts in a row that showed nothing, Tapsell is no longer troubled.</summary>
     const int AttemptsWithFallback = 4;

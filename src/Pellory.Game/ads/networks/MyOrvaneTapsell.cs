@@ -1,7 +1,7 @@
 namespace Pellory.Game;
 
 /// <summary>Tapsell's native banner, shown as a full-screen panel that can be closed once its slider has run.</summary>
-public sealed class MyOrvaneTapsell(ITapsellClient client) : FullScreenAdWrapper<MyOrvaneTapsell>
+public sealed class MyOrvaneTapsell(Contexts contexts, ITapsellClient client) : FullScreenAdWrapper<MyOrvaneTapsell>(contexts)
 {
     ITapsellNativeAd? nativeAd;
 

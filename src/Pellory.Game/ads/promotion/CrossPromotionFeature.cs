@@ -36,7 +36,7 @@ sealed class LoadCurrentCrossPromotionAppSystem(Contexts contexts) : IInitialize
 {
     public void Initialize()
     {
-        var stored = contexts.Prefs.PrefsGetString(PrefsKeys.CurrentCrossPromotionApp);
+        var stored = contexts.Prefs.PrefsGetString(PrefsKeys.GetCurrentCrossPromotionAppKey);
         contexts.core.ReplaceCurrentCrossPromotionApp(
             stored == nameof(CrossPromotionGame.Pellory) ? CrossPromotionGame.Pellory : CrossPromotionGame.Tamblet);
     }
@@ -46,7 +46,7 @@ sealed class SaveCurrentCrossPromotionGameSystem(Contexts contexts)
     : ReactiveSystem<CoreEntity>(contexts.core, Trigger.Present(CoreMatcher.CurrentCrossPromotionApp))
 {
     protected override void Execute(List<CoreEntity> changes) =>
-        contexts.Prefs.PrefsSetString(PrefsKeys.CurrentCrossPromotionApp, contexts.core.currentCrossPromotionApp.GameName.ToString());
+        contexts.Prefs.PrefsSetString(PrefsKeys.GetCurrentCrossPromotionAppKey, contexts.core.currentCrossPromotionApp.GameName.ToString());
 }
 
 abstract class LoadCrossPromotionStatsSystem(Contexts contexts, string key, FlagMatcher<CoreEntity> installed) : IInitializeSystem
@@ -55,10 +55,10 @@ abstract class LoadCrossPromotionStatsSystem(Contexts contexts, string key, Flag
 }
 
 sealed class LoadPelloryCrossPromotionStatsSystem(Contexts contexts)
-    : LoadCrossPromotionStatsSystem(contexts, PrefsKeys.PelloryCrossPromotion, CoreMatcher.AlreadyInstalledPelloryCrossPromotion);
+    : LoadCrossPromotionStatsSystem(contexts, PrefsKeys.GetPelloryCrossPromotionKey, CoreMatcher.AlreadyInstalledPelloryCrossPromotion);
 
 sealed class LoadTambletCrossPromotionStatsSystem(Contexts contexts)
-    : LoadCrossPromotionStatsSystem(contexts, PrefsKeys.TambletCrossPromotion, CoreMatcher.AlreadyInstalledTambletCrossPromotion);
+    : LoadCrossPromotionStatsSystem(contexts, PrefsKeys.GetTambletCrossPromotionKey, CoreMatcher.AlreadyInstalledTambletCrossPromotion);
 
 abstract class SaveCrossPromotionStatsSystem(Contexts contexts, string key, FlagMatcher<CoreEntity> installed)
     : ReactiveSystem<CoreEntity>(contexts.core, Trigger.AddedOrRemoved(installed))
@@ -67,7 +67,7 @@ abstract class SaveCrossPromotionStatsSystem(Contexts contexts, string key, Flag
 }
 
 sealed class SavePelloryCrossPromotionStatsSystem(Contexts contexts)
-    : SaveCrossPromotionStatsSystem(contexts, PrefsKeys.PelloryCrossPromotion, CoreMatcher.AlreadyInstalledPelloryCrossPromotion);
+    : SaveCrossPromotionStatsSystem(contexts, PrefsKeys.GetPelloryCrossPromotionKey, CoreMatcher.AlreadyInstalledPelloryCrossPromotion);
 
 sealed class SaveTambletCrossPromotionStatsSystem(Contexts contexts)
-    : SaveCrossPromotionStatsSystem(contexts, PrefsKeys.TambletCrossPromotion, CoreMatcher.AlreadyInstalledTambletCrossPromotion);
+    : SaveCrossPromotionStatsSystem(contexts, PrefsKeys.GetTambletCrossPromotionKey, CoreMatcher.AlreadyInstalledTambletCrossPromotion);

@@ -1,11 +1,11 @@
 namespace Pellory.Game;
 
 /// <summary>The menu's item for the promoted game: it opens that game's store page, and cheers when the game is found installed.</summary>
-public sealed class CrossPromotionView(Settings settings)
+public sealed class CrossPromotionView(Contexts contexts, Settings settings)
     : Behaviour, ICurrentCrossPromotionAppListener, IAlreadyInstalledPelloryCrossPromotionListener,
         IAlreadyInstalledTambletCrossPromotionListener
 {
-    readonly CoreContext core = Contexts.sharedInstance.core;
+    readonly CoreContext core = contexts.core;
 
     public required SceneObject MenuParent { get; init; }
 

@@ -1,10 +1,10 @@
 namespace Pellory.Game;
 
 /// <summary>Uses the closing of a panel, by turns, for nothing, for a network's ad, or for a banner of one of the studio's apps.</summary>
-public sealed class QuillonSelfPromotionService
+public sealed class QuillonSelfPromotionService(Contexts contexts)
     : SceneSingleton<QuillonSelfPromotionService>, IQuillonSelfPromotionDataListListener, IShowQuillonSelfPromotionBannerListener
 {
-    readonly CoreContext core = Contexts.sharedInstance.core;
+    readonly CoreContext core = contexts.core;
 
     // Null stands for a picture that has not arrived.
     Sprite?[] SpritesList = [];

@@ -1,7 +1,7 @@
 namespace Pellory.Game;
 
 /// <summary>Takes from the screen whatever a vote does away with.</summary>
-public sealed class RateRewardView : Behaviour, IVoteRewardUnlockedListener
+public sealed class RateRewardView(Contexts contexts) : Behaviour, IVoteRewardUnlockedListener
 {
     public required IReadOnlyList<SceneObject> ObjectsToTurnOffList { get; init; }
 
@@ -11,5 +11,5 @@ public sealed class RateRewardView : Behaviour, IVoteRewardUnlockedListener
             unwanted.Active = false;
     }
 
-    protected override void Start() => Contexts.sharedInstance.core.CreateEntity().AddVoteRewardUnlockedListener(this);
+    protected override void Start() => contexts.core.CreateEntity().AddVoteRewardUnlockedListener(this);
 }

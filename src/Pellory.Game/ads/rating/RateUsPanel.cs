@@ -1,10 +1,8 @@
 namespace Pellory.Game;
 
 /// <summary>The vote of one to five stars, and the way to the game's page in its store.</summary>
-public sealed class RateUsPanel(Settings settings) : SceneSingleton<RateUsPanel>
+public sealed class RateUsPanel(Contexts contexts, Settings settings) : SceneSingleton<RateUsPanel>
 {
-    readonly Contexts contexts = Contexts.sharedInstance;
-
     public Markets Market => settings.Market;
 
     public required IReadOnlyList<Button> StarButtonsList { get; init; }
@@ -48,7 +46,7 @@ public sealed class RateUsPanel(Settings settings) : SceneSingleton<RateUsPanel>
             RedirectUserToMarket(isRate: true);
         StartRoutine(Thank());
         contexts.core.isVoteRewardUnlocked = true;
-        contexts.Prefs.PrefsSetInt(PrefsKeys.AlreadyRewardedFromVote, 1);
+        contexts.Prefs.PrefsSetInt(PrefsKeys.GetAlreadyRewardedFromVoteKey, 1);
     }
 
     /// <summary>The page for rating or for downloading the game; empty when the market has none.</summary>

@@ -1,0 +1,64 @@
+using Pellory.Game;
+
+namespace Pellory.Scene;
+
+/// <summary>The menu's way to the vote. Its star is dark until the player has voted.</summary>
+sealed class RateUsItem : SceneObject
+{
+    const float Width = 520, StarX = -178;
+
+    public RateUsItem()
+    {
+        // The dark star comes later and hides the lit one, so that taking it away is all that the reward has to do.
+        Button = Add(new TextButton(Texts.RateUs, Emphasis.Normal, Width, null, PromotionArt.LitStar));
+        Button.Icon!.Color = Color.White;
+        DarkStar = Button.Icon.Add(new Image(PromotionArt.DarkStar) { Size = Button.Icon.Size });
+    }
+
+    public TextButton Button { get; }
+
+    public SceneObject DarkStar { get; }
+}
+
+/// <summary>Five stars and a button that submits them.</summary>
+sealed class VoteScreen : Dialog
+{
+    const int StarCount = 5;
+    const float StarStep = 150;
+
+    public VoteScreen(Wiring wiring) : base(wiring, Texts.RateUs, new Vector2(880, 800))
+    {
+        this.Add(new Caption(Texts.RateUsMessage, TextStyle.Body, InnerWidth, lines: 2), 0, Top + 80);
+        Stars = [.. Enumerable.Range(1, StarCount).Select(AddStar)];
+        Submit = this.Add(new TextButton(Texts.SubmitVote, Emphasis.Primary, 560, null), 0, Bottom - TextButton.Height / 2);
+        Sparkle = Add(new ParticleEffect(Celebrations.Sparkle with { Count = 9 }));
+    }
+
+    public IReadOnlyList<Button> Stars { get; }
+
+    public Button Submit { get; }
+
+    public ParticleEffect Sparkle { get; }
+
+    Button AddStar(int number)
+    {
+        var star = this.Add(new Button { Name = $"Star {number}", Size = new(StarStep) }, (number - (StarCount + 1) / 2f) * StarStep, 70);
+        star.Image = star.Add(new Image(PromotionArt.DarkStar));
+        star.ShowStates(PromotionArt.StarSilhouette);
+        star.Bind(() => RateUsPanel.instance.GetIngameRate(number));
+        return star;
+    }
+}
+
+/// <summary>Thanks the player for a vote.</summary>
+sealed class ThankScreen : Dialog
+{
+    public ThankScreen(Wiring wiring) : base(wiring, Texts.ThankYou, new Vector2(880, 800))
+    {
+        this.Add(new Image(PromotionArt.LitStar) { Size = new(220) }, 0, Top + 125);
+        this.Add(new Caption(Texts.ThankYouMessage, TextStyle.Body, InnerWidth, lines: 2), 0, 110);
+        Done = this.Add(new TextButton(Texts.BackToMenu, Emphasis.Primary, 560, Close), 0, Bottom - TextButton.Height / 2);
+    }
+
+    public Button Done { get; }
+}

@@ -22,7 +22,6 @@ public sealed partial class PelloryScene
 
     void AddPromotion(SceneObject canvas)
     {
-        // Both effects are one: stars that fall over the whole window.
         Vote = canvas.Add(new VoteScreen(wiring));
         Thanks = canvas.Add(new ThankScreen(wiring));
         var cheer = canvas.AddOnCanvas(new ParticleEffect(Celebrations.Win with { Count = 80 }), 540, 0);

@@ -26,8 +26,11 @@ public sealed partial class PelloryScene
         var foundationEffects = Wallpapers.All.Select(wallpaper => canvas.Add(new ParticleEffect(wallpaper.Particles))).ToList();
         Stuck = canvas.Add(new StuckScreen(wiring));
         Win = canvas.Add(new WinScreen(wiring));
+        Offer = canvas.AddOnCanvas(new GameFinishOffer(wiring), 540, 1560);
         var winEffect = canvas.AddOnCanvas(new ParticleEffect(Celebrations.Win), 540, 0);
         Menu = canvas.Add(new MenuScreen(wiring));
+        AddPromotion(canvas);
+        AddAds(canvas);
 
         AttachServices(foundationEffects, winEffect);
         AddOptions(canvas);
@@ -45,6 +48,8 @@ public sealed partial class PelloryScene
     internal StuckScreen Stuck { get; }
 
     internal WinScreen Win { get; }
+
+    internal GameFinishOffer Offer { get; }
 
     internal MenuScreen Menu { get; }
 
@@ -95,7 +100,11 @@ public sealed partial class PelloryScene
     void BindMenu()
     {
         startUp.Attach(new UiManager { menu = Menu, inGame = Controls, ExitOfflineGameCanvasGroup = Controls });
-        startUp.Attach(new TablePresenceView(Contexts) { MenuPanel = Menu.Panel, GamePanels = [Win.Panel, Stuck.Panel, Controls.AutoWinPanel] });
-        startUp.Attach(new BackButtonManager(Contexts) { MenuPanel = Menu.Panel, panels = wiring.BackKeyPanels });
+        startUp.Attach(new TablePresenceView(Contexts)
+        {
+            MenuPanel = Menu.Panel,
+            GamePanels = [Win.Panel, Offer.Panel, Stuck.Panel, Controls.AutoWinPanel],
+        });
+        startUp.Attach(new BackButtonManager(Contexts) { MenuPanel = Menu.Panel, panels = wiring.BackKeyPanels, QuitHint = QuitHint });
     }
 }

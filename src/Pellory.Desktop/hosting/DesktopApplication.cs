@@ -23,6 +23,9 @@ sealed class DesktopApplication(Settings settings, Action<string> open) : IAppli
             open(address);
     }
 
+    public IReadOnlyList<string> ListInstalledPackages() =>
+        OperatingSystem.IsLinux() ? DesktopEntries.List(Environment.GetEnvironmentVariable) : [];
+
     /// <summary>May be called on any thread.</summary>
     public void Quit() => isQuitting = true;
 

@@ -8,13 +8,17 @@ public class Image(Sprite? sprite = null) : Visual
     /// <summary>For a picture that points, such as an arrow: it is flipped where the layout is mirrored.</summary>
     public bool FlipsWhenMirrored { get; init; }
 
+    /// <summary>The size at which the sprite is drawn; zero without one.</summary>
+    public Vector2 ShownSize => Sprite is not { Size: { X: > 0, Y: > 0 } natural } ? Vector2.Zero
+        : Size == Vector2.Zero ? natural
+        : natural * MathF.Min(Size.X / natural.X, Size.Y / natural.Y);
+
     private protected virtual int Depth => 0;
 
     internal override void Draw(DrawList list, in Placement placement)
     {
-        if (!Enabled || Sprite is not { Size: { X: > 0, Y: > 0 } natural })
+        if (!Enabled || ShownSize is not { X: > 0 } size)
             return;
-        var size = Size == Vector2.Zero ? natural : natural * MathF.Min(Size.X / natural.X, Size.Y / natural.Y);
         list.Add(ItemAt(placement) with { Sprite = Sprite, Size = size, IsFlipped = FlipsWhenMirrored && placement.IsMirrored }, Depth);
     }
 }

@@ -11,6 +11,9 @@ public interface IApplication
     /// <summary>Hands an address to the system's link handler. An empty or unsafe one opens nothing.</summary>
     void OpenAddress(string address);
 
+    /// <summary>The ids of the programs that are installed now.</summary>
+    IReadOnlyList<string> ListInstalledPackages();
+
     /// <summary>Ends the program after the current frame.</summary>
     void Quit();
 }

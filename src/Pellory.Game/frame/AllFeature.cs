@@ -16,9 +16,9 @@ sealed class AllFeature : Feature
         // Add(new PlayfabLeaderboardFeature(contexts));
         // Add(new PlayerNameFeature(contexts));
 
-        // Add(new CrossPromotionFeature(contexts));
-        // Add(new QuillonGamesNewSelfPromotionFeature(contexts));
-        // Add(new RateUsFeature(contexts));
+        Add(new CrossPromotionFeature(contexts));
+        Add(new QuillonGamesNewSelfPromotionFeature(contexts));
+        Add(new RateUsFeature(contexts));
 
         // Add(new FirstTimeFeature(contexts));
         // Add(new CardFeature(contexts));
@@ -47,7 +47,7 @@ sealed class AllFeature : Feature
         // Add(new SaveFeature(contexts));
 
         Add(new SoundFeature(contexts));
-        // Add(new AdFeature(contexts));
+        Add(new AdFeature(contexts));
         Add(new NotificationFeature(contexts, host.Stage.Machine));
         Add(new AnalyticsFeature(contexts));
 

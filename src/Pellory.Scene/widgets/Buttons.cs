@@ -28,11 +28,13 @@ sealed class TextButton : Button
         var iconRoom = icon is null ? 0 : Icons.Size + Space.Tight;
         Caption = this.Add(new Caption(text, style, width - height - iconRoom), iconRoom / 2, 0);
         if (icon is not null)
-            this.Add(new Image(icon) { Color = style.Color }, (height + Icons.Size - width) / 2, 0);
+            Icon = this.Add(new Image(icon) { Size = new(Icons.Size), Color = style.Color }, (height + Icons.Size - width) / 2, 0);
         this.Bind(action);
     }
 
     public Caption Caption { get; }
+
+    public Image? Icon { get; }
 }
 
 /// <summary>A round button with an icon.</summary>

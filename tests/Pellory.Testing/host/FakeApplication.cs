@@ -9,9 +9,13 @@ public sealed class FakeApplication : IApplication
 
     public List<string> OpenedAddresses { get; } = [];
 
+    public List<string> InstalledPackages { get; } = [];
+
     public bool HasQuit { get; set; }
 
     public void OpenAddress(string address) => OpenedAddresses.Add(address);
+
+    public IReadOnlyList<string> ListInstalledPackages() => InstalledPackages;
 
     public void Quit() => HasQuit = true;
 }

@@ -28,7 +28,7 @@ public sealed class HeadlessGame
         };
         options.Prepare?.Invoke(machine);
         Stage = new Stage(machine, options.Seed);
-        Scene = new PelloryScene(new GameHost(Stage, options.Settings), Contexts);
+        Scene = new PelloryScene(new GameHost(Stage, options.Settings) { AdNetworks = options.AdNetworks }, Contexts);
         Step();
     }
 

@@ -19,6 +19,9 @@ public sealed record HeadlessOptions
     /// <summary>Arranges the machine before the scene is built.</summary>
     public Action<Machine>? Prepare { get; init; }
 
+    /// <summary>Takes the place of the stand-in networks.</summary>
+    public AdNetworks? AdNetworks { get; init; }
+
     public HeadlessOptions With(string key, string value) => With(key, new PreferenceValue(value, 0));
 
     public HeadlessOptions With(string key, int value) => With(key, new PreferenceValue(null, value));

@@ -8,6 +8,9 @@ public sealed class BackButtonManager(Contexts contexts) : Behaviour, IEveryFram
     /// <summary>The panels that the key closes.</summary>
     public required IReadOnlyList<MyCustomPanel> panels { get; init; }
 
+    /// <summary>Explains the first press on the menu when no farewell ad comes to cover it.</summary>
+    public required Notice QuitHint { get; init; }
+
     public void Update()
     {
         if (!Stage.Input.BackPressed || contexts.core.isTapsellBannerShown)
@@ -30,6 +33,8 @@ public sealed class BackButtonManager(Contexts contexts) : Behaviour, IEveryFram
         else
         {
             contexts.core.isInterstitialBeforeQuitWatched = true;
+            AdHandlerService.instance.ShowBannerAd(0);
+            QuitHint.Show();
         }
     }
 }

@@ -94,6 +94,10 @@ static class Plates
         canvas.DrawRoundRect(box, Space.Small, Space.Small, line);
     });
 
+    /// <summary>The fill of a slider, over a <see cref="Well"/> of the same size.</summary>
+    public static Picture Progress(Vector2 size) =>
+        Made.GetOrAdd(new(nameof(Progress), size, 0), _ => Rounded(size, size.Y / 2, Palette.Saffron, Palette.Saffron));
+
     /// <summary>A dark tray that lets the wallpaper show through a little.</summary>
     public static Picture Tray(Vector2 size) =>
         Made.GetOrAdd(new(nameof(Tray), size, 0), _ => Rounded(size, 28, Palette.Night.WithAlpha(0.82f), Palette.Gold.WithAlpha(0.7f)));

@@ -5,7 +5,7 @@ namespace Pellory.Scene;
 /// <summary>The menu's way to the vote. Its star is dark until the player has voted.</summary>
 sealed class RateUsItem : SceneObject
 {
-    const float Width = 520, StarX = -178;
+    const float Width = 480;
 
     public RateUsItem()
     {

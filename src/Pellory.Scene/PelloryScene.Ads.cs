@@ -24,10 +24,7 @@ public sealed partial class PelloryScene
             connected is null ? new NativeBannerAd(Texts.HouseAd, Texts.NoAdNetwork) : new(Texts.Advertisement, Texts.ClickToLearnMore));
         AttachWrappers(connected ?? AddStandIns(canvas));
 
-        var handler = startUp.Attach(new AdHandlerService(Contexts) { GamefinishVideoCustomPanel = Offer.Panel });
-        Offer.Watch.Clicked += handler.ShowGameFinishVideo;
-        Stuck.Watch.Clicked += handler.ShowStuckVideo;
-
+        BindVideoOffers(startUp.Attach(new AdHandlerService(Contexts) { GamefinishVideoCustomPanel = Offer.Panel }));
         startUp.Attach(new QuillonSelfPromotionService(Contexts)
         {
             _canvasGroup = OwnBanner,
@@ -35,6 +32,16 @@ public sealed partial class PelloryScene
             _onClickedButton = OwnBanner.PictureButton,
             _onExitButton = OwnBanner.CloseButton,
         });
+    }
+
+    void BindVideoOffers(AdHandlerService handler)
+    {
+        Offer.Watch.Clicked += handler.ShowGameFinishVideo;
+        Stuck.Watch.Clicked += handler.ShowStuckVideo;
+        foreach (var (place, padlock) in Themes.TableLocks.Index())
+            padlock.Clicked += () => handler.ShowWallpaperUnlockingVideo(place);
+        foreach (var (place, padlock) in Themes.BackLocks.Index())
+            padlock.Clicked += () => handler.ShowCardBackUnlockingVideo(place + 1);
     }
 
     AdNetworks AddStandIns(SceneObject canvas)

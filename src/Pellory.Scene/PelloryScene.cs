@@ -29,12 +29,12 @@ public sealed partial class PelloryScene
         Offer = canvas.AddOnCanvas(new GameFinishOffer(wiring), 540, 1560);
         var winEffect = canvas.AddOnCanvas(new ParticleEffect(Celebrations.Win), 540, 0);
         Menu = canvas.Add(new MenuScreen(wiring));
-        AddPromotion(canvas);
-        AddAds(canvas);
 
         AttachServices(foundationEffects, winEffect);
         AddOptions(canvas);
+        AddPromotion(canvas);
         AddLanguageQuestion(canvas);
+        AddAds(canvas);
         BindTable();
         BindMenu();
     }

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pellory.Game;
 
 /// <summary>Uses the closing of a panel, by turns, for nothing, for a network's ad, or for a banner of one of the studio's apps.</summary>
+[SuppressMessage("Naming", "CA1707", Justification = "The scene references have established names.")]
 public sealed class QuillonSelfPromotionService(Contexts contexts)
     : SceneSingleton<QuillonSelfPromotionService>, IQuillonSelfPromotionDataListListener, IShowQuillonSelfPromotionBannerListener
 {

@@ -1,0 +1,30 @@
+namespace Pellory.Game;
+
+/// <summary>Stores the game as it changes. A resumed game is dealt like a new one and then, in the same pass, laid out from the store.</summary>
+sealed class SaveFeature : Feature
+{
+    public SaveFeature(Contexts contexts)
+    {
+        Add(new CreateResumGameWithResumGameClickedSystem(contexts));
+        Add(new LoadSavedDataWithStartGameWhenIsResumGameSystem(contexts));
+        Add(new LoadResumAllowedInitializeSystem(contexts));
+        Add(new CreateStartGameWithResumGameClickedSystem(contexts));
+        Add(new CreateResumAllowedWithGameStartSystem(contexts));
+        Add(new RemoveResumAllowedWithWinSystem(contexts));
+        Add(new LoadGameDrawModeWithGameResumSystem(contexts));
+        Add(new SavePrefsWithPointerInfoSystem(contexts));
+        Add(new SavePrefsWithHiddenRemovedSystem(contexts));
+        Add(new SavePrefsWithParentSystem(contexts));
+        Add(new SavePrefsWithCardOrderAndTrippleCardSystem(contexts));
+        Add(new SavePrefsForGameTimerSystem(contexts));
+        Add(new SavePrefsForLastDrawModeSystem(contexts));
+        Add(new SetPrefsForResumAllowedSystem(contexts));
+    }
+}
+
+abstract class SavedGameSystem(Contexts contexts, Trigger<GameEntity> trigger) : TableSystem(contexts, trigger)
+{
+    protected ISaveLoadService Prefs => Contexts.meta.saveLoadService.instance;
+
+    protected void StoreTime() => Prefs.PrefsSetInt(SavedGame.TimeKey, (int)Game.gameTimer.vlaue);
+}

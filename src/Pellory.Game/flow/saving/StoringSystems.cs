@@ -1,0 +1,47 @@
+namespace Pellory.Game;
+
+/// <summary>Writes the records of the cards whose watched field has changed.</summary>
+abstract class SaveCardsSystem(Contexts contexts, params Matcher<GameEntity>[] fields)
+    : SavedGameSystem(contexts, Trigger.AddedOrRemoved(fields))
+{
+    /// <summary>A dropped card has changed piles and its run has yet to follow. Stored so, the game could not be resumed.</summary>
+    bool IsRunSplit => Game.draggingParentCardEntity is { } dragged && Game.CarriedCards.First is { } carried && carried.Pile != dragged.Pile;
+
+    protected sealed override bool Filter(GameEntity card) => card.hasCard && !IsRunSplit;
+
+    protected override void Execute(List<GameEntity> cards) => cards.ForEach(Store);
+
+    void Store(GameEntity card) => Prefs.PrefsSetString(CardRecord.KeyOf(card.Suit, card.Number), CardRecord.Of(card).ToString());
+}
+
+sealed class SavePrefsWithPointerInfoSystem(Contexts contexts) : SaveCardsSystem(contexts, GameMatcher.PointerInfo)
+{
+    protected override void Execute(List<GameEntity> cards)
+    {
+        // When a run has followed its card, whatever was held back meanwhile is due as well.
+        if (Game.CarriedCards.Count > 0)
+            Game.Cards.GetEntities(cards);
+        base.Execute(cards);
+        StoreTime();
+    }
+}
+
+/// <summary>Also saves a card that was turned face down.</summary>
+sealed class SavePrefsWithHiddenRemovedSystem(Contexts contexts) : SaveCardsSystem(contexts, GameMatcher.HiddenCard);
+
+sealed class SavePrefsWithParentSystem(Contexts contexts) : SaveCardsSystem(contexts, GameMatcher.ParentCard);
+
+sealed class SavePrefsWithCardOrderAndTrippleCardSystem(Contexts contexts)
+    : SaveCardsSystem(contexts, GameMatcher.CardOrder, GameMatcher.TrippleCard);
+
+sealed class SavePrefsForGameTimerSystem(Contexts contexts)
+    : SavedGameSystem(contexts, Trigger.Added(GameMatcher.Undo, GameMatcher.Hint, GameMatcher.CanNotMove, GameMatcher.Clicked))
+{
+    protected override void Execute(List<GameEntity> actions) => StoreTime();
+}
+
+sealed class SavePrefsForLastDrawModeSystem(Contexts contexts) : SavedGameSystem(contexts, Started)
+{
+    protected override void Execute(List<GameEntity> starts) =>
+        Prefs.PrefsSetString(PrefsKeys.GetLastDrawModeKey, Core.isTrippleCardDraw.ToString());
+}

@@ -36,6 +36,7 @@ public sealed partial class PelloryScene
         AddLanguageQuestion(canvas);
         AddAds(canvas);
         BindTable();
+        BindPlay();
         BindMenu();
     }
 
@@ -58,7 +59,7 @@ public sealed partial class PelloryScene
     void AttachServices(List<ParticleEffect> foundationEffects, ParticleEffect winEffect)
     {
         startUp.Attach(Looks.CreateConfig(foundationEffects));
-        startUp.Attach(new SceneViewService
+        startUp.Attach(new SceneViewService(Contexts)
         {
             CardsNormalPositionsTransforms = Table.Columns,
             CardsAcesPositionsTransforms = Table.Foundations,
@@ -72,6 +73,7 @@ public sealed partial class PelloryScene
             AutoWinBackgroundClickPreventer = Controls.AutoWinBlocker,
             WinPanel = Win.Panel,
             AutoWinButton = Controls.AutoWinPanel,
+            CardViewTemplate = new(CardShape.HintGlow, CardShape.Highlight),
         });
         startUp.Attach(new SaveLoadService());
         startUp.Attach(new ClipSoundService());

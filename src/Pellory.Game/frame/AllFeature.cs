@@ -20,17 +20,17 @@ sealed class AllFeature : Feature
         Add(new QuillonGamesNewSelfPromotionFeature(contexts));
         Add(new RateUsFeature(contexts));
 
-        // Add(new FirstTimeFeature(contexts));
-        // Add(new CardFeature(contexts));
-        // Add(new MoveFeature(contexts));
-        // Add(new RemoveHiddenFeature(contexts));
-        // Add(new TopSpotsFeature(contexts));
-        // Add(new BotSpotsFeature(contexts));
-        // Add(new TopCardsColliderFeature(contexts));
-        // Add(new DragFeature(contexts));
-        // Add(new UndoFeature(contexts));
-        // Add(new HintFeature(contexts));
-        // Add(new AutoWinFeature(contexts));
+        Add(new FirstTimeFeature(contexts));
+        Add(new CardFeature(contexts, host.Stage.Random));
+        Add(new MoveFeature(contexts));
+        Add(new RemoveHiddenFeature(contexts));
+        Add(new TopSpotsFeature(contexts));
+        Add(new BotSpotsFeature(contexts));
+        Add(new TopCardsColliderFeature(contexts));
+        Add(new DragFeature(contexts));
+        Add(new UndoFeature(contexts, host.Stage.Machine.Log));
+        Add(new HintFeature(contexts, host.Stage.Clock));
+        Add(new AutoWinFeature(contexts));
 
         Add(new ThemeFeature(contexts));
         Add(new SettingsFeature(contexts));
@@ -39,12 +39,12 @@ sealed class AllFeature : Feature
         Add(new StatisticsAndLeaderboardsFeature(contexts, host.Stage.Clock));
         Add(new TopCardsEffectsFeature(contexts));
 
-        // Add(new SortOrderFeature(contexts));
-        // Add(new StuckFeature(contexts));
-        // Add(new PreviousFeature(contexts));
-        // Add(new WinFeature(contexts));
-        // Add(new RestartFeature(contexts));
-        // Add(new SaveFeature(contexts));
+        Add(new SortOrderFeature(contexts));
+        Add(new StuckFeature(contexts));
+        Add(new PreviousFeature(contexts));
+        Add(new WinFeature(contexts));
+        Add(new RestartFeature(contexts));
+        Add(new SaveFeature(contexts));
 
         Add(new SoundFeature(contexts));
         Add(new AdFeature(contexts));

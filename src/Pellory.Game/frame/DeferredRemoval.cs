@@ -31,7 +31,7 @@ sealed class AddShouldRemoveCreatedUndoWithCreatedWithUndoSystem(GameContext gam
 }
 
 sealed class AddShouldRemoveDraggingParentWithDraggingParentSystem(GameContext game)
-    : ReactiveSystem<GameEntity>(game, Trigger.Added(GameMatcher.MoveDone))
+    : ReactiveSystem<GameEntity>(game, Trigger.Present(GameMatcher.MoveDone))
 {
     protected override bool Filter(GameEntity card) => card.isDraggingParentCard;
 

@@ -1,7 +1,7 @@
 namespace Pellory.Game;
 
 /// <summary>The table's anchors, effects and panels as the scene provides them, and the maker of card views.</summary>
-public sealed class SceneViewService : Behaviour, ISceneViewService
+public sealed class SceneViewService(Contexts contexts) : Behaviour, ISceneViewService
 {
     public required IReadOnlyList<SceneObject> CardsNormalPositionsTransforms { get; init; }
     public required IReadOnlyList<SceneObject> CardsAcesPositionsTransforms { get; init; }
@@ -16,8 +16,14 @@ public sealed class SceneViewService : Behaviour, ISceneViewService
     public required SceneObject AutoWinBackgroundClickPreventer { get; init; }
     public required MyCustomPanel WinPanel { get; init; }
     public required MyCustomPanel AutoWinButton { get; init; }
+    public required CardViewTemplate CardViewTemplate { get; init; }
 
-    public ICardView CreateCardView(GameEntity entity) => throw new NotSupportedException("There is no card view yet.");
+    public ICardView CreateCardView(GameEntity entity)
+    {
+        var cardObject = CardsStartingTransform.Add(new SceneObject());
+        CardViewObjects.Add(cardObject);
+        return cardObject.Attach(new CardView(contexts, entity, CardViewTemplate));
+    }
 
     public void TurnAutoWinButton(bool isOn)
     {

@@ -4,7 +4,7 @@ namespace Pellory.Game;
 [Game]
 public sealed class CreatedWithUndoComponent : IComponent;
 
-/// <summary>The entity is to be left alone for one whole pass. Nothing sets it yet.</summary>
+/// <summary>The systems have yet to catch up with what happened to the card; until they have, the table takes no action.</summary>
 [Game]
 public sealed class CanNotGetModifiedYetComponent : IComponent;
 

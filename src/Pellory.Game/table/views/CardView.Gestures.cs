@@ -6,7 +6,7 @@ public sealed partial class CardView
     const float HighlightSeconds = 0.3f;
     const float CarriedHighlightSeconds = 1;
 
-    static readonly Box WholeCard = Box.Around(Vector2.Zero, new(0.76f, 1.04f));
+    static readonly Box WholeCard = Box.Around(Vector2.Zero, Size);
     static readonly Box UncoveredStrip = Box.Around(new(0, 0.3f), new(0.76f, 0.4f));
 
     /// <summary>A drop point over no pile.</summary>
@@ -16,8 +16,11 @@ public sealed partial class CardView
     readonly TapGesture tap = new();
     readonly DragGesture drag = new();
 
-    /// <summary>The card is in a flight during which it cannot be touched.</summary>
+    /// <summary>The card is on its way to a pile. Within the fan it stays in reach.</summary>
     bool isOutOfReach;
+
+    /// <summary>A whole card, in world units.</summary>
+    public static Vector2 Size => new(0.76f, 1.04f);
 
     public void OnOnTop(GameEntity entity) => RefreshCollider();
 

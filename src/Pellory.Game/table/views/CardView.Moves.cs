@@ -43,11 +43,15 @@ public sealed partial class CardView
     public void OnPointerInfo(GameEntity entity, int pointerId, int positionOnPointer, float viewDelay)
     {
         StopMoving();
-        if (!entity.IsDragged)
+        var waits = viewDelay != 0 && contexts.core.isExtraAnimation;
+
+        // A dragged card is raised already, and one that waits to be dealt does so beneath the stock.
+        if (!entity.IsDragged && !(waits && entity.isCreatedByStartGame))
             Lift(OrderOnTheWay(shownPosition));
         shownPosition = positionOnPointer;
 
-        if (viewDelay != 0 && contexts.core.isExtraAnimation)
+        isOutOfReach = !IsInFan;
+        if (waits)
             pileWait = StartRoutine(MoveWithDelayCR(viewDelay));
         else if (!IsInFan)
             MoveToPlace(entity.IsDragged ? DropSeconds : MoveSeconds);
@@ -99,7 +103,7 @@ public sealed partial class CardView
 
     void TakeOff(float seconds)
     {
-        if (IsInFan)
+        if (LinkedEntity.Pile != Piles.Stock)
             Lift(DrawingOrder.InFlight + LinkedEntity.Position);
         MoveToPlace(seconds);
     }

@@ -6,7 +6,9 @@ namespace Pellory.Scene;
 public sealed partial class PelloryScene
 {
     /// <summary>Between the menu's title and its buttons.</summary>
-    const float NoticeY = 705;
+    const float NoticeY = 712;
+
+    const float CrossPromotionY = 1590;
 
     internal RateUsItem RateUs { get; private set; } = null!;
 
@@ -26,7 +28,7 @@ public sealed partial class PelloryScene
         Thanks = canvas.Add(new ThankScreen(wiring));
         var cheer = canvas.AddOnCanvas(new ParticleEffect(Celebrations.Win with { Count = 80 }), 540, 0);
 
-        NoStorePage = Menu.AddOnCanvas(new Toast(Texts.NoStorePage), 540, NoticeY).Attach(new Notice());
+        NoStorePage = Menu.AddOnCanvas(new Toast(Texts.NoStorePage), 540, CrossPromotionY - 165).Attach(new Notice());
         QuitHint = Menu.AddOnCanvas(new Toast(Texts.PressAgainToQuit), 540, NoticeY).Attach(new Notice());
         canvas.AddOnCanvas(new Toast(Texts.VideoOnItsWay), 540, NoticeY).Attach(new VidAlreadyBeingDownloadedView(Contexts));
 
@@ -36,7 +38,7 @@ public sealed partial class PelloryScene
 
     void AddCrossPromotion(ParticleEffect cheer)
     {
-        var item = CrossPromotion = Menu.AddOnCanvas(new CrossPromotionItem(), 540, 1590);
+        var item = CrossPromotion = Menu.AddOnCanvas(new CrossPromotionItem(), 540, CrossPromotionY);
         var view = item.Attach(new CrossPromotionView(Contexts, wiring.Host.Settings)
         {
             MenuParent = item,

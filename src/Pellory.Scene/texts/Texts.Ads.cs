@@ -4,7 +4,7 @@ static partial class Texts
 {
     public static Phrase HouseAd => new("House ad", "آگهی نمونه");
     public static Phrase HouseVideo => new("House video", "ویدیوی نمونه");
-    public static Phrase NoAdNetwork => new("No ad network is connected, so this stands in.", "شبکهٔ تبلیغاتی وصل نیست و این تنها یک نمونه است.");
+    public static Phrase NoAdNetwork => new("This is a stand-in: no ad network is connected.", "شبکهٔ تبلیغاتی وصل نیست و این تنها یک نمونه است.");
     public static Phrase WatchToTheEnd => new("Watch to the end to get your reward.", "برای گرفتن جایزه تا پایان تماشا کنید.");
     public static Phrase Advertisement => new("Advertisement", "آگهی");
     public static Phrase OwnBanner => new("From our studio", "از استودیوی ما");
@@ -22,7 +22,7 @@ static partial class Texts
     public static Phrase IHaveIt => new("I have it", "دارمش");
     public static Phrase Installed => new("Installed", "نصب شده");
     public static Phrase NotInstalled => new("Not found on this computer", "روی این رایانه پیدا نشد");
-    public static Phrase NoStorePage => new("This game has no store page yet.", "این بازی هنوز صفحه‌ای در فروشگاه ندارد.");
+    public static Phrase NoStorePage => new("That game has no store page yet.", "این بازی هنوز صفحه‌ای در فروشگاه ندارد.");
 
     public static Phrase RateUs => new("Rate us", "امتیاز دهید");
     public static Phrase RateUsMessage => new(
@@ -30,6 +30,6 @@ static partial class Texts
         "پلوری را چقدر دوست دارید؟\nبا هر رأیی، ستارهٔ منوی شما روشن می‌شود.");
     public static Phrase SubmitVote => new("Submit", "ثبت رأی");
     public static Phrase ThankYou => new("Thank you!", "سپاسگزاریم!");
-    public static Phrase ThankYouMessage => new("The star on your menu is now lit for good.", "ستارهٔ منوی شما برای همیشه روشن شد.");
+    public static Phrase ThankYouMessage => new("The star on your menu is now lit.", "ستارهٔ منوی شما روشن شد.");
     public static Phrase BackToMenu => new("Back to the menu", "بازگشت به منو");
 }

@@ -18,11 +18,11 @@ sealed class CrossPromotionItem : SceneObject
 
         Pellory = AddGame(Emblems.Icon, Texts.Pellory);
         Tamblet = AddGame(PromotionArt.Tamblet, Texts.Tamblet);
-        Card.Add(new Caption(Texts.FromOurStudio, TextStyle.Small, TextWidth, TextAlign.Left), TextX, 12);
-        NotInstalled = Card.Add(new Caption(Texts.NotInstalled, TextStyle.Small.In(Palette.Saffron), TextWidth, TextAlign.Left), TextX, 58);
+        Card.Add(new Caption(Texts.FromOurStudio, TextStyle.Small, TextWidth, TextAlign.Left), TextX, 24);
+        NotInstalled = Card.Add(new Caption(Texts.NotInstalled, TextStyle.Small.In(Palette.Saffron), TextWidth, TextAlign.Left), TextX, 64);
         NotInstalled.Active = false;
 
-        PrizeSign = Card.Add(new Image(Plates.Roundel(52, Emphasis.Primary)), EmblemX + 58, -58);
+        PrizeSign = Card.Add(new Image(Plates.Roundel(52, Emphasis.Primary)), EmblemX - 56, -58);
         PrizeSign.Add(new Image(Icons.Sparkles) { Size = new(32), Color = Palette.Ink });
         TakenSign = Card.Add(new Caption(Texts.Installed, TextStyle.Note.In(Palette.Turquoise), 240) { Active = false }, CheckX, 0);
 
@@ -54,7 +54,7 @@ sealed class CrossPromotionItem : SceneObject
     {
         var artwork = Card.Add(new SceneObject());
         artwork.Add(new Image(emblem) { Size = new(152) }, EmblemX, 0);
-        artwork.Add(new Caption(name, TextStyle.Strong, TextWidth, TextAlign.Left), TextX, -42);
+        artwork.Add(new Caption(name, TextStyle.Strong, TextWidth, TextAlign.Left), TextX, -30);
         return artwork;
     }
 }

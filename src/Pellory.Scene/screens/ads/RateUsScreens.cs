@@ -56,7 +56,7 @@ sealed class ThankScreen : Dialog
     public ThankScreen(Wiring wiring) : base(wiring, Texts.ThankYou, new Vector2(880, 800))
     {
         this.Add(new Image(PromotionArt.LitStar) { Size = new(220) }, 0, Top + 125);
-        this.Add(new Caption(Texts.ThankYouMessage, TextStyle.Body, InnerWidth, lines: 2), 0, 110);
+        this.Add(new Caption(Texts.ThankYouMessage, TextStyle.Body, InnerWidth), 0, 110);
         Done = this.Add(new TextButton(Texts.BackToMenu, Emphasis.Primary, 560, Close), 0, Bottom - TextButton.Height / 2);
     }
 

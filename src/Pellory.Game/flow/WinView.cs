@@ -1,6 +1,6 @@
 namespace Pellory.Game;
 
-/// <summary>Shows the win panel.</summary>
+/// <summary>Shows the win panel and, while a video could be had, the offer that goes with it.</summary>
 public sealed class WinView(Contexts contexts) : Behaviour, IWinListener, IGameResetListener
 {
     public required MyCustomPanel winPanel { get; init; }
@@ -9,9 +9,15 @@ public sealed class WinView(Contexts contexts) : Behaviour, IWinListener, IGameR
     {
         winPanel.OpenPanel();
         AudioService.instance.PlaySound(AudioService.instance.Win);
+        if (contexts.core.isInternetAvailable)
+            AdHandlerService.instance.GamefinishVideoCustomPanel.OpenPanel();
     }
 
-    public void OnGameReset(GameEntity entity) => winPanel.ClosePanel();
+    public void OnGameReset(GameEntity entity)
+    {
+        winPanel.ClosePanel();
+        AdHandlerService.instance.GamefinishVideoCustomPanel.ClosePanel();
+    }
 
     protected override void Start()
     {

@@ -15,6 +15,7 @@ public sealed class StuckView(Contexts contexts) : Behaviour, IStuckListener
         if (value == 0)
         {
             StuckButtonPanel.Active = false;
+            StuckActualPanel.ClosePanel();
         }
         else if (value is 5 or 10)
         {

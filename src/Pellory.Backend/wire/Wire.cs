@@ -15,7 +15,7 @@ static class Wire
 
     static readonly JsonSerializerOptions Options = new()
     {
-        TypeInfoResolver = WireJson.Default.WithAddedModifier(DropNullMembers),
+        TypeInfoResolver = new WireSerializer().WithAddedModifier(DropNullMembers),
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         RespectNullableAnnotations = true,
     };

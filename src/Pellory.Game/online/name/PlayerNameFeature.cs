@@ -1,0 +1,42 @@
+namespace Pellory.Game;
+
+/// <summary>Loads and stores the local name, and asks for one until the player has chosen it.</summary>
+sealed class PlayerNameFeature : Feature
+{
+    public PlayerNameFeature(Contexts contexts)
+    {
+        Add(new SetNameOnInitializeSystem(contexts));
+        Add(new SetPrefsWithPlayerNameSystem(contexts));
+        Add(new RemoveGetPlayerNameForFirstTimeWithNameSystem(contexts.core));
+    }
+}
+
+sealed class SetNameOnInitializeSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize()
+    {
+        var store = contexts.meta.saveLoadService.instance;
+        var name = store.PrefsGetString(PrefsKeys.GetPlayerName, PlayerNames.Unchosen);
+        if (name != PlayerNames.Unchosen || !store.PrefsHasKey(PrefsKeys.GetPlayerName))
+            contexts.core.ReplacePlayerName(name);
+
+        contexts.core.isGetPlayerNameForTheFirstTime = name == PlayerNames.Unchosen;
+    }
+}
+
+sealed class SetPrefsWithPlayerNameSystem(Contexts contexts)
+    : ReactiveSystem<CoreEntity>(contexts.core, Trigger.Present(CoreMatcher.PlayerName))
+{
+    protected override void Execute(List<CoreEntity> names) =>
+        contexts.meta.saveLoadService.instance.PrefsSetString(PrefsKeys.GetPlayerName, contexts.core.playerName.value);
+}
+
+sealed class RemoveGetPlayerNameForFirstTimeWithNameSystem(CoreContext core)
+    : ReactiveSystem<CoreEntity>(core, Trigger.Present(CoreMatcher.PlayerName))
+{
+    protected override void Execute(List<CoreEntity> names)
+    {
+        if (core.playerName.value != PlayerNames.Unchosen)
+            core.isGetPlayerNameForTheFirstTime = false;
+    }
+}

@@ -1,0 +1,19 @@
+using Pellory.Backend;
+
+namespace Pellory.Game;
+
+/// <summary>The two placeholders for a name, and the limits of a real one.</summary>
+public static class PlayerNames
+{
+    /// <summary>The local name until the player chooses one.</summary>
+    public const string Unchosen = "Enter Name";
+
+    /// <summary>The online name of a player who has none.</summary>
+    public const string Guest = "Guest Player";
+
+    public const int MinLength = UpdateUserTitleDisplayNameRequest.MinLength;
+    public const int MaxLength = UpdateUserTitleDisplayNameRequest.MaxLength;
+
+    /// <summary>A name from the backend as it is shown.</summary>
+    internal static string Shown(string? name) => string.IsNullOrWhiteSpace(name) ? Guest : ForeignText.OneLine(name, MaxLength);
+}

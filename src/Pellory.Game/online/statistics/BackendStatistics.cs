@@ -1,0 +1,52 @@
+using Pellory.Backend;
+
+namespace Pellory.Game;
+
+/// <summary>The six statistics of a draw mode. These spellings end their names at the backend.</summary>
+public enum StatisticKind
+{
+    FewestMoves,
+    ShortestTimes,
+    TotalGames,
+    TotalTimes,
+    WinCount,
+    WinRate,
+}
+
+/// <summary>The names and the encoding under which the backend holds the statistics.</summary>
+static class BackendStatistics
+{
+    // The backend ranks the highest value first, so a record where less is better travels as its distance from this.
+    const int RecordBase = 100_000_000;
+
+    const int WinsForRate = 20;
+
+    public static string NameOf(ModeStatistics mode, StatisticKind kind) => (mode.DrawsThree ? "TrippleDraw" : "SingleDraw") + kind;
+
+    /// <summary>Moves or seconds. Whatever cannot be a record, such as the 0 of a statistic never written, is no record.</summary>
+    public static int DecodeRecord(int stored) =>
+        stored is > RecordBase - ModeStatistics.NoRecord and < RecordBase ? RecordBase - stored : ModeStatistics.NoRecord;
+
+    /// <summary>Sends both modes as they stand. The values are absolute, so the next upload makes good a lost one.</summary>
+    public static void Upload(CoreContext core, IPlayFabClient client, Action<PlayFabError>? onError = null)
+    {
+        client.UpdatePlayerStatistics(new() { Statistics = [.. Updates(core, ModeStatistics.TrippleDraw)] }, null, onError);
+        client.UpdatePlayerStatistics(new() { Statistics = [.. Updates(core, ModeStatistics.SingleDraw)] }, null, onError);
+    }
+
+    static IEnumerable<StatisticUpdate> Updates(CoreContext core, ModeStatistics mode)
+    {
+        yield return Update(StatisticKind.FewestMoves, RecordBase - core.Get(mode.FewestMoves));
+
+        // One lucky first game must not head the board.
+        if (core.Get(mode.Wins) >= WinsForRate)
+            yield return Update(StatisticKind.WinRate, (int)core.Get(mode.WinRate));
+
+        yield return Update(StatisticKind.WinCount, core.Get(mode.Wins));
+        yield return Update(StatisticKind.TotalGames, core.Get(mode.Games));
+        yield return Update(StatisticKind.ShortestTimes, RecordBase - (int)core.Get(mode.FastestTime));
+        yield return Update(StatisticKind.TotalTimes, (int)core.Get(mode.TotalTime));
+
+        StatisticUpdate Update(StatisticKind kind, int value) => new() { StatisticName = NameOf(mode, kind), Value = value };
+    }
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+using Pellory.Backend;
+
+namespace Pellory.Game;
+
+/// <summary>A row of a leaderboard: a rank, a name and a value.</summary>
+public abstract class LeaderboardElement : Behaviour
+{
+    const string None = "-";
+
+    public required StatisticKind Kind { get; init; }
+
+    public required Label rankText { get; init; }
+
+    public required Label nameText { get; init; }
+
+    public required Label scoreText { get; init; }
+
+    public required float rankTextSize { get; init; }
+
+    public required float nameTextSize { get; init; }
+
+    public required float scoreTextSize { get; init; }
+
+    public virtual void SetFontSize() => (rankText.FontSize, nameText.FontSize, scoreText.FontSize) = (rankTextSize, nameTextSize, scoreTextSize);
+
+    /// <summary>Writes the rank and the value, or dashes where the entry stands for no record. Returns whether there was one.</summary>
+    private protected bool Show(PlayerLeaderboardEntry? entry)
+    {
+        var score = entry is null ? null : ScoreOf(entry.StatValue);
+        scoreText.Text = score ?? None;
+        rankText.Text = score is null ? None : Decimal(entry!.Position + 1L);
+        SetFontSize();
+        return score is not null;
+    }
+
+    static string Decimal(long number) => number.ToString(CultureInfo.InvariantCulture);
+
+    static string Time(int seconds) => Calculator.ConvertToBestFormat(seconds, Calculator.TypeWrite.none);
+
+    string? ScoreOf(int stored) => (Kind, BackendStatistics.DecodeRecord(stored)) switch
+    {
+        (StatisticKind.FewestMoves or StatisticKind.ShortestTimes, ModeStatistics.NoRecord) => null,
+        (StatisticKind.FewestMoves, var moves) => Decimal(moves),
+        (StatisticKind.ShortestTimes, var seconds) => Time(seconds),
+        (StatisticKind.TotalTimes, _) => Time(stored),
+        _ => Decimal(stored),
+    };
+}
+
+/// <summary>The player's own row.</summary>
+public sealed class MyLeaderboardElement : LeaderboardElement
+{
+    internal void Fill(GetLeaderboardAroundPlayerResult result)
+    {
+        var entry = result.Leaderboard?.FirstOrDefault();
+        var isRate = Kind == StatisticKind.WinRate;
+        Owner.Active = entry is not null || !isRate;
+
+        // The service puts a player who lacks a statistic first, with 0, and most players have not sent a rate yet.
+        Show(isRate && entry is { Position: 0, StatValue: 0 } ? null : entry);
+        nameText.Text = "You";
+    }
+}
+
+/// <summary>A row of a top list.</summary>
+public sealed class OpponentLeaderboardElement : LeaderboardElement
+{
+    public override void SetFontSize()
+    {
+        base.SetFontSize();
+        Owner.Scale = Vector2.One;
+    }
+
+    internal void Fill(PlayerLeaderboardEntry entry)
+    {
+        nameText.Text = PlayerNames.Shown(entry.DisplayName);
+        Owner.Active = Show(entry) && !(entry.StatValue == 0 && Kind is StatisticKind.TotalTimes or StatisticKind.WinCount);
+    }
+
+    protected override void Start() => SetFontSize();
+}

@@ -21,6 +21,7 @@ public sealed partial class PelloryScene
         Leaderboards = canvas.Add(new LeaderboardScreen(wiring));
         Reset = canvas.Add(new ResetScreen(wiring));
         Menu.Leaderboards.Clicked += Leaderboards.Open;
+        Statistics.Reset.Clicked += Reset.Open;
     }
 
     void AddOnlineNotices(SceneObject canvas)

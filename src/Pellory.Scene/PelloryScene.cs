@@ -11,7 +11,7 @@ public sealed partial class PelloryScene
     public PelloryScene(GameHost host, Contexts contexts)
     {
         var stage = host.Stage;
-        (stage.Camera.Centre, stage.Camera.HalfHeight) = (new(0, -0.2f), 5);
+        (stage.Camera.Centre, stage.Camera.HalfHeight) = (Table.CameraCentre, Table.HalfHeight);
         stage.Canvas.Attach(new MyCustomCanvasScaler());
         stage.World.Attach(new CameraAspectFitter());
 
@@ -32,8 +32,11 @@ public sealed partial class PelloryScene
 
         AttachServices(foundationEffects, winEffect);
         AddOptions(canvas);
+        AddOnlineScreens(canvas);
         AddPromotion(canvas);
+        AddOnlineNotices(canvas);
         AddLanguageQuestion(canvas);
+        AddForcedUpdate(canvas);
         AddAds(canvas);
         BindTable();
         BindPlay();

@@ -16,6 +16,7 @@ sealed class DesktopGame : IDisposable
         var folder = Own(new DataFolder(home));
         var preferences = Own(new PreferenceFile(folder.PathOf("preferences.json"), Warn));
         var queue = new MainThreadQueue();
+        var backend = Own(new DesktopBackend(settings, folder, queue.Post));
         var application = new DesktopApplication(settings, Window.OpenLink);
         var mixer = new Mixer();
         var machine = new Machine
@@ -30,7 +31,7 @@ sealed class DesktopGame : IDisposable
 
         var window = Own(new Window());
         Stage = new Stage(machine, RandomNumberGenerator.GetInt32(int.MaxValue));
-        _ = new PelloryScene(new GameHost(Stage, settings), Contexts.sharedInstance);
+        _ = new PelloryScene(new GameHost(Stage, settings, backend.Session), Contexts.sharedInstance);
         window.SetIcon(Emblems.Icon);
 
         Renderer = Own(new Renderer(window, Stage, Warn));

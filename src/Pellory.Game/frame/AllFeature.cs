@@ -12,9 +12,9 @@ sealed class AllFeature : Feature
         Add(new RegisterServiceFeature(contexts, service));
         Add(new EmitServiceFeature(contexts));
 
-        // Add(new PlayfabFeature(contexts));
-        // Add(new PlayfabLeaderboardFeature(contexts));
-        // Add(new PlayerNameFeature(contexts));
+        Add(new PlayfabFeature(contexts, host));
+        Add(new PlayfabLeaderboardFeature(contexts, host));
+        Add(new PlayerNameFeature(contexts));
 
         Add(new CrossPromotionFeature(contexts));
         Add(new QuillonGamesNewSelfPromotionFeature(contexts));
@@ -36,7 +36,7 @@ sealed class AllFeature : Feature
         Add(new SettingsFeature(contexts));
         Add(new GameTimerFeature(contexts, host.Stage.Clock));
         Add(new MatchCounterFeature(contexts));
-        Add(new StatisticsAndLeaderboardsFeature(contexts, host.Stage.Clock));
+        Add(new StatisticsAndLeaderboardsFeature(contexts, host.Stage.Clock, host.Online.Client));
         Add(new TopCardsEffectsFeature(contexts));
 
         Add(new SortOrderFeature(contexts));

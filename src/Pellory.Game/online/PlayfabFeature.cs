@@ -17,6 +17,8 @@ sealed class PlayfabFeature : Feature
         Add(new CloudScriptFeature(contexts, online.Client));
         Add(new SetIngameUsernameWithPlayfabAuthenticateSystem(contexts, online, machine.Log));
         Add(new SendUserNameToPlayfabSystem(contexts, online, machine.Log));
+        Add(new CreateBannerPriorityWithPlayfabDataSystem(contexts.core));
+        Add(new CreateVideoPriorityWithPlayfabDataSystem(contexts.core));
 
         // The merge comes first: an upload in the pass of the login would otherwise overwrite the account with a new install's zeros.
         Add(new LoadStatisticsFromPlayfab(contexts.core));

@@ -12,7 +12,7 @@ sealed class StatisticsScreen : Dialog
 
     readonly SceneObject[] pages;
 
-    public StatisticsScreen(Wiring wiring) : base(wiring, Texts.Statistics, new Vector2(940, 1390), promotesOnClose: true)
+    public StatisticsScreen(Wiring wiring) : base(wiring, Texts.Statistics, new Vector2(940, 1520), promotesOnClose: true)
     {
         var name = this.Add(Labels.Plain(TextStyle.Strong, InnerWidth), 0, Top + NameHeight / 2 - Space.Tight);
         Tabs = this.Add(new Tabs(InnerWidth, ShowPage, Texts.DrawOne, Texts.DrawThree), 0, Top + NameHeight + Tabs.Height / 2);
@@ -40,11 +40,14 @@ sealed class StatisticsScreen : Dialog
                 View.TrippleDrawAverageTimePlayedTexts, View.TrippleDrawTotalTimePlayedTexts)),
         ];
         ShowPage(0);
+        Reset = this.Add(new TextButton(Texts.ResetStatistics, Emphasis.Normal, 560, null), 0, Bottom - TextButton.Height / 2);
     }
 
     public StatisticsView View { get; }
 
     public Tabs Tabs { get; }
+
+    public Button Reset { get; }
 
     float TextWidth => InnerWidth / 2 - Space.Medium;
 

@@ -3,6 +3,9 @@ namespace Pellory.Scene;
 /// <summary>The card table in the world: the wallpaper, and the places on which the piles lie.</summary>
 sealed class Table : SceneObject
 {
+    /// <summary>World units from the camera's centre to the top of the canvas.</summary>
+    public const float HalfHeight = 5;
+
     const float TopRow = 3.6f, ColumnRow = 2.4f;
 
     // Below every card, whose orders start at 0, and below a hinted card's glow.
@@ -27,6 +30,10 @@ sealed class Table : SceneObject
 
         Dealer = AddAnchor(Stock.Position.X, Stock.Position.Y);
     }
+
+    public static Vector2 CameraCentre => new(0, -0.2f);
+
+    public static float PixelsPerUnit => Screen.CanvasSize.Y / (2 * HalfHeight);
 
     public Image Wallpaper { get; }
 

@@ -4,15 +4,12 @@ namespace Pellory.Scene;
 
 static partial class Texts
 {
-    public static Phrase BoardsDrawOne => new("Draw one", "تک‌کارتی");
-    public static Phrase BoardsDrawThree => new("Draw three", "سه‌کارتی");
     public static Phrase BoardWins => new("Most wins", "بیشترین برد");
     public static Phrase BoardWinRate => new("Win rate in percent, from 20 wins", "درصد برد، از ۲۰ برد به بالا");
     public static Phrase BoardFastest => new("Fastest win", "سریع‌ترین برد");
     public static Phrase BoardFewestMoves => new("Fewest moves in a win", "برد با کمترین حرکت");
     public static Phrase BoardGames => new("Most games played", "بیشترین تعداد بازی");
     public static Phrase BoardTime => new("Most time played", "بیشترین زمان بازی");
-    public static Phrase PageWinRate => new("Win rate", "درصد برد");
     public static Phrase PageFastest => new("Fastest", "سرعت");
     public static Phrase PageGames => new("Games", "بازی‌ها");
     public static Phrase PageTime => new("Play time", "زمان بازی");

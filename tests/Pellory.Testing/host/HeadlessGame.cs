@@ -15,6 +15,7 @@ public sealed class HeadlessGame
     public HeadlessGame(HeadlessOptions? options = null)
     {
         this.options = options ??= new();
+        Backend = options.Backend ?? new();
         Preferences = new Preferences(options.Stored);
         Network = new FakeNetwork(Queue);
         var machine = new Machine
@@ -28,7 +29,7 @@ public sealed class HeadlessGame
         };
         options.Prepare?.Invoke(machine);
         Stage = new Stage(machine, options.Seed);
-        Scene = new PelloryScene(new GameHost(Stage, options.Settings) { AdNetworks = options.AdNetworks }, Contexts);
+        Scene = new PelloryScene(new GameHost(Stage, options.Settings, Backend.Connect(Queue)) { AdNetworks = options.AdNetworks }, Contexts);
         Step();
     }
 
@@ -49,6 +50,8 @@ public sealed class HeadlessGame
     public FakeApplication Application { get; } = new();
 
     public RecordingAudio Audio { get; } = new();
+
+    public HeadlessBackend Backend { get; }
 
     public FakeNetwork Network { get; }
 
@@ -122,7 +125,7 @@ public sealed class HeadlessGame
     {
         List<KeyValuePair<string, PreferenceValue>> stored = [];
         Preferences.CopyTo(stored);
-        return new HeadlessGame(options with { Seed = options.Seed + 1, Stored = new Dictionary<string, PreferenceValue>(stored) });
+        return new HeadlessGame(options with { Seed = options.Seed + 1, Stored = stored.ToDictionary(), Backend = Backend });
     }
 
     void DeliverInput()

@@ -16,6 +16,9 @@ public sealed record HeadlessOptions
     public IReadOnlyDictionary<string, PreferenceValue> Stored { get; init; } =
         new Dictionary<string, PreferenceValue> { ["StartingLanguageChosen"] = new(null, 1) };
 
+    /// <summary>The backend to log in to; by default a new, empty one.</summary>
+    public HeadlessBackend? Backend { get; init; }
+
     /// <summary>Arranges the machine before the scene is built.</summary>
     public Action<Machine>? Prepare { get; init; }
 

@@ -1,11 +1,12 @@
+using Pellory.Backend;
 using static Pellory.Game.ModeStatistics;
 
 namespace Pellory.Game;
 
-/// <summary>The statistics of both draw modes apart from the wins, and the move counter.</summary>
+/// <summary>The statistics of both draw modes apart from the wins, the move counter and the reset.</summary>
 sealed class StatisticsAndLeaderboardsFeature : Feature
 {
-    public StatisticsAndLeaderboardsFeature(Contexts contexts, FrameClock clock)
+    public StatisticsAndLeaderboardsFeature(Contexts contexts, FrameClock clock, IPlayFabClient client)
     {
         Add(new IncreaseMySingleDrawWinRateWithMatchCounterSystem(contexts));
         Add(new IncreaseSingleDrawTotalGamesWithGameStartSystem(contexts));
@@ -38,6 +39,9 @@ sealed class StatisticsAndLeaderboardsFeature : Feature
         Add(new SetPrefsForMoveCounterSystem(contexts));
         Add(new SetStatisticsComponentsOnInitalizeSystem(contexts));
         Add(new IncreaseMoveCounterWithPointerInfoSystem(contexts));
+
+        Add(new CreateResetStatisticsWithResetStatisticClickedSystem(contexts.core));
+        Add(new ResetStatisticsWithResetStatisticsSystem(contexts.core, client));
     }
 }
 

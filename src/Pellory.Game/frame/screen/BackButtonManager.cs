@@ -16,7 +16,8 @@ public sealed class BackButtonManager(Contexts contexts) : Behaviour, IEveryFram
         if (!Stage.Input.BackPressed || contexts.core.isTapsellBannerShown)
             return;
 
-        var open = panels.Where(panel => panel.isOpen).ToList();
+        // A panel may wait, open, inside a closed screen.
+        var open = panels.Where(panel => panel is { isOpen: true, Owner.IsShown: true }).ToList();
         if (open.Count > 0)
         {
             open.ForEach(panel => panel.ClosePanel());

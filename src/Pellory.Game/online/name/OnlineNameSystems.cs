@@ -8,10 +8,6 @@ sealed class SetIngameUsernameWithPlayfabAuthenticateSystem(Contexts contexts, O
 {
     readonly GameContext game = contexts.game;
 
-    string? ChosenName => contexts.core is { hasPlayerName: true, playerName.value: var name and not (PlayerNames.Unchosen or "") }
-        ? name
-        : null;
-
     protected override void Execute(List<CoreEntity> logins)
     {
         // A name chosen while the login was under way has not been sent yet.
@@ -28,7 +24,7 @@ sealed class SetIngameUsernameWithPlayfabAuthenticateSystem(Contexts contexts, O
     {
         online.ConfirmedName ??= name;
         if (!game.hasPlayfabName)
-            game.ReplacePlayfabName(name is null or PlayerNames.Guest ? ChosenName ?? PlayerNames.Guest : name);
+            game.ReplacePlayfabName(name is null or PlayerNames.Guest ? PlayerNames.Chosen(contexts.core) ?? PlayerNames.Guest : name);
         else if (online.RestoredName == game.playfabName.value)
             SendUserNameToPlayfabSystem.RestoreName(game, online);
     }

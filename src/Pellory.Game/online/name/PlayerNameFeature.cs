@@ -15,7 +15,7 @@ sealed class SetNameOnInitializeSystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize()
     {
-        var store = contexts.meta.saveLoadService.instance;
+        var store = contexts.Store;
         var name = store.PrefsGetString(PrefsKeys.GetPlayerName, PlayerNames.Unchosen);
         if (name != PlayerNames.Unchosen || !store.PrefsHasKey(PrefsKeys.GetPlayerName))
             contexts.core.ReplacePlayerName(name);
@@ -24,11 +24,9 @@ sealed class SetNameOnInitializeSystem(Contexts contexts) : IInitializeSystem
     }
 }
 
-sealed class SetPrefsWithPlayerNameSystem(Contexts contexts)
-    : ReactiveSystem<CoreEntity>(contexts.core, Trigger.Present(CoreMatcher.PlayerName))
+sealed class SetPrefsWithPlayerNameSystem(Contexts contexts) : StoreValueSystem<string>(contexts, CoreMatcher.PlayerName)
 {
-    protected override void Execute(List<CoreEntity> names) =>
-        contexts.meta.saveLoadService.instance.PrefsSetString(PrefsKeys.GetPlayerName, contexts.core.playerName.value);
+    protected override void Write(ISaveLoadService store, string name) => store.PrefsSetString(PrefsKeys.GetPlayerName, name);
 }
 
 sealed class RemoveGetPlayerNameForFirstTimeWithNameSystem(CoreContext core)

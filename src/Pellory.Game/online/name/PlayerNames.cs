@@ -14,6 +14,10 @@ public static class PlayerNames
     public const int MinLength = UpdateUserTitleDisplayNameRequest.MinLength;
     public const int MaxLength = UpdateUserTitleDisplayNameRequest.MaxLength;
 
+    /// <summary>The stored local name, if the player has chosen one.</summary>
+    internal static string? Chosen(CoreContext core) =>
+        core is { hasPlayerName: true, playerName.value: var name and not (Unchosen or "") } ? name : null;
+
     /// <summary>A name from the backend as it is shown.</summary>
     internal static string Shown(string? name) => string.IsNullOrWhiteSpace(name) ? Guest : ForeignText.OneLine(name, MaxLength);
 }

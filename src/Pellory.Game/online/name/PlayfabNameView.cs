@@ -22,14 +22,7 @@ public sealed class PlayfabNameView(Contexts contexts, OnlineSession online) : B
 
     public void OnPlayfabName(GameEntity entity, string value)
     {
-        var shown = PlayerNames.Shown(value);
-        foreach (var label in nameTextsList)
-            label.Text = shown;
-
-        // An answer that arrives while the player is typing must not take the typing away.
-        foreach (var input in nameInputsList.Where(input => !input.HasFocus))
-            input.Text = shown;
-
+        Show(value);
         RefusalNotice.Active = submitted is not null && submitted != value;
     }
 
@@ -53,8 +46,21 @@ public sealed class PlayfabNameView(Contexts contexts, OnlineSession online) : B
 
     protected override void Start()
     {
+        // Until a login says otherwise, which offline is never.
+        Show(PlayerNames.Chosen(contexts.core));
         contexts.game.CreateEntity().AddPlayfabNameListener(this);
         contexts.core.CreateEntity().AddPlayfabIdListener(this);
+    }
+
+    void Show(string? name)
+    {
+        var shown = PlayerNames.Shown(name);
+        foreach (var label in nameTextsList)
+            label.Text = shown;
+
+        // An answer that arrives while the player is typing must not take the typing away.
+        foreach (var input in nameInputsList.Where(input => !input.HasFocus))
+            input.Text = shown;
     }
 }
 

@@ -34,6 +34,17 @@ static class Icons
     public static Picture Refresh { get; } = Line("M19.5 14.5A8 8 0 1 1 19.2 8.5 M20 3.5V9H14.5");
     public static Picture Person { get; } = Line(
         "M8 8A4 4 0 1 1 16 8A4 4 0 1 1 8 8 M4.5 20.5C5 16.5 8 15 12 15C16 15 19 16.5 19.5 20.5");
+    public static Picture Pen { get; } = Line("M4 20L5 15.5L16.5 4L20 7.5L8.5 19Z M14 6.5L17.5 10");
+    public static Picture Percent { get; } = Line("M18.5 5L5.5 19", rings: [(7, 7), (17, 17)]);
+    public static Picture Stopwatch { get; } = Line(
+        "M4.5 13.5A7.5 7.5 0 1 1 19.5 13.5A7.5 7.5 0 1 1 4.5 13.5 M12 13.5L15 10.5 M12 6V2.8 M9.5 2.8H14.5");
+    public static Picture Hourglass { get; } = Line(
+        "M5.5 3H18.5 M5.5 21H18.5 M7.5 3C7.5 13 16.5 11 16.5 21 M16.5 3C16.5 13 7.5 11 7.5 21");
+    public static Picture Exchange { get; } = Line("M4 8H19 M15.5 4.5L19 8L15.5 11.5 M20 16H5 M8.5 12.5L5 16L8.5 19.5");
+    public static Picture Cards { get; } = Line(
+        "M6 7H14A2 2 0 0 1 16 9V19A2 2 0 0 1 14 21H6A2 2 0 0 1 4 19V9A2 2 0 0 1 6 7Z M9 3H17A3 3 0 0 1 20 6V16");
+    public static Picture Offline { get; } = Line(
+        "M7 18.5A4.5 4.5 0 0 1 6.3 9.6A6 6 0 0 1 17.8 10.5A4 4 0 0 1 17.5 18.5Z M10 11L14 15 M14 11L10 15");
     public static Picture Question { get; } = Line("M7.5 8.5A4.5 4.5 0 1 1 14.3 12.3C12.7 13.2 12 14 12 15.7 M12 20V20.1");
     public static Picture Sparkles { get; } = Line(
         "M10 6C10.7 11 12 12.8 17 13.5C12 14.2 10.7 16 10 21C9.3 16 8 14.2 3 13.5C8 12.8 9.3 11 10 6Z M18.5 3V8 M16 5.5H21");

@@ -10,7 +10,7 @@ sealed class Boards : SceneObject
     /// <param name="top">Where it begins, from the canvas's centre.</param>
     public Boards(float width, float top, float bottom)
     {
-        var tabs = this.Add(new Tabs(width, ShowMode, Texts.BoardsDrawOne, Texts.BoardsDrawThree), 0, top + Tabs.Height / 2);
+        var tabs = this.Add(new Tabs(width, ShowMode, Texts.DrawOne, Texts.DrawThree), 0, top + Tabs.Height / 2);
         ModeButtons = [.. tabs.Buttons.Select((tab, i) =>
             tab.Attach(new PaginationButton { OnSprite = Plates.Chosen(tab.Size), IsTurnedOnStart = i == 0 }))];
 
@@ -65,7 +65,7 @@ sealed record BoardTopic(StatisticKind Kind, Phrase Heading, Phrase Label, Pictu
     public static IReadOnlyList<BoardTopic> All { get; } =
     [
         new(StatisticKind.WinCount, Texts.BoardWins, Texts.Wins, Icons.Trophy),
-        new(StatisticKind.WinRate, Texts.BoardWinRate, Texts.PageWinRate, Icons.Percent),
+        new(StatisticKind.WinRate, Texts.BoardWinRate, Texts.WinRate, Icons.Percent),
         new(StatisticKind.ShortestTimes, Texts.BoardFastest, Texts.PageFastest, Icons.Stopwatch),
         new(StatisticKind.FewestMoves, Texts.BoardFewestMoves, Texts.Moves, Icons.Exchange),
         new(StatisticKind.TotalGames, Texts.BoardGames, Texts.PageGames, Icons.Cards),

@@ -5,7 +5,7 @@ namespace Pellory.Scene;
 /// <summary>The language and the seven switches, in groups.</summary>
 sealed class SettingsScreen : Dialog
 {
-    const float NoteHeight = 44;
+    const float NoteHeight = 64;
 
     /// <summary>The y at which the next group or row begins.</summary>
     float next;
@@ -104,5 +104,5 @@ sealed class SettingsScreen : Dialog
     }
 
     Caption AddNote(Phrase text, Color color) =>
-        this.Add(new Caption(text, TextStyle.Note.In(color), RowWidth - 2 * Space.Small, TextAlign.Left), 0, next + Space.Tight / 2);
+        this.Add(new Caption(text, TextStyle.Note.In(color), RowWidth - 2 * Space.Small, TextAlign.Left), 0, next + Space.Small);
 }

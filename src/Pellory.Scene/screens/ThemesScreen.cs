@@ -67,8 +67,8 @@ sealed class ThemesScreen : Dialog
         Sprite[] cards = [theme.spadesSprites[0], theme.heartsSprites[6], theme.clubsSprites[10], theme.diamondsSprites[11], theme.spadesSprites[12]];
         var hand = new SceneObject { Flow = Flow.Fixed };
         for (var i = 0; i < cards.Length; i++)
-            hand.Add(new Image(cards[i]) { Size = cards[i].Size * 1.2f }, (i - 2) * 140, -Space.Medium);
-        hand.Add(new Caption(name, TextStyle.Strong, 600), 0, 138);
+            hand.Add(new Image(cards[i]) { Size = cards[i].Size * 1.08f }, (i - 2) * 168, -Space.Medium);
+        hand.Add(new Caption(name, TextStyle.Strong, 600), 0, 130);
         return hand;
     }
 

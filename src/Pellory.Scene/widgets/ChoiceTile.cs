@@ -3,7 +3,7 @@ namespace Pellory.Scene;
 /// <summary>One item of a chooser: a preview to click, marked while it is the current one.</summary>
 sealed class ChoiceTile : SceneObject
 {
-    const float BadgeDiameter = 64, LockDiameter = 104, Inset = 42;
+    const float BadgeDiameter = 72, Inset = 44;
 
     public ChoiceTile(Vector2 size, SceneObject preview, Action choose)
     {
@@ -17,8 +17,7 @@ sealed class ChoiceTile : SceneObject
         Choose.Bind(choose);
 
         Mark = Add(new Image(Plates.Frame(size)) { Active = false });
-        Mark.Add(new Image(Plates.Roundel(BadgeDiameter, Emphasis.Primary)), size.X / 2 - Inset, Inset - size.Y / 2)
-            .Add(new Image(Icons.Check) { Size = new(Inset), Color = Palette.Ink });
+        AddBadge(Mark, Icons.Check, Emphasis.Primary, Palette.Ink);
     }
 
     public Button Choose { get; }
@@ -29,15 +28,18 @@ sealed class ChoiceTile : SceneObject
     public Button AddLock()
     {
         var cover = Add(new Button { Name = "Unlock", Size = Size });
-        cover.Add(new Image(Plates.Silhouette(Size, Space.Small)) { Color = Palette.Night.WithAlpha(0.3f) });
         cover.ShowStates(Plates.Silhouette(Size, Space.Small));
-        cover.Add(new Image(Plates.Tray(new(LockDiameter)))).Add(new Image(Icons.Lock) { Color = Palette.Saffron });
+        AddBadge(cover, Icons.Lock, Emphasis.Normal, Palette.Ivory);
 
-        var size = new Vector2(Size.X - Space.Large, 64);
-        var offer = cover.Add(new Image(Plates.Tray(size)), 0, (Size.Y - size.Y) / 2 - Space.Medium);
+        var size = new Vector2(Size.X - Space.Small, BadgeDiameter);
+        var offer = cover.Add(new Image(Plates.Well(size)), 0, (Size.Y - size.Y) / 2 - Space.Tight);
         offer.Add(new Image(Icons.Video) { Size = new(Inset), Color = Palette.Saffron }, Inset - size.X / 2, 0);
-        offer.Add(new Caption(Texts.WatchToUnlock, TextStyle.Small.In(Palette.Ivory), size.X - 2 * Inset), Space.Small, 0);
+        offer.Add(new Caption(Texts.WatchToUnlock, TextStyle.Note.In(Palette.Ivory), size.X - 2 * Inset), Space.Small, 0);
         cover.Bind(null);
         return cover;
     }
+
+    void AddBadge(SceneObject parent, Picture icon, Emphasis emphasis, Color color) => parent
+        .Add(new Image(Plates.Roundel(BadgeDiameter, emphasis)), Size.X / 2 - Inset, Inset - Size.Y / 2)
+        .Add(new Image(icon) { Size = new(Inset), Color = color });
 }

@@ -1,0 +1,135 @@
+using Pellory.Testing;
+
+namespace Pellory.Game.Tests;
+
+public sealed class SettingsTests
+{
+    const string Locator = "http://127.0.0.1/where";
+
+    static readonly string[] Keys =
+    [
+        "SettingsTrippleCard", "SettingsClickToMove", "SettingsShowTimer", "SettingsExtraAnimation",
+        "SettingsSfxSoundQuevra", "MusicEnableNewKey", "SettingsNotificationAllowed",
+    ];
+
+    static readonly bool[] Defaults = [false, true, true, true, true, true, true];
+
+    [Fact]
+    public void EachSwitchIsStoredUnderItsOwnKeyAndComesBack()
+    {
+        var game = new HeadlessGame();
+        var expected = Defaults.ToArray();
+        game.Press(game.Scene.Menu.Settings);
+
+        for (var i = 0; i < Keys.Length; i++)
+        {
+            game.Press(Switches(game)[i]);
+            expected[i] = !expected[i];
+            Assert.Equal(expected.Select(isOn => isOn.ToString()), Keys.Select(key => game.Preferences.GetString(key)));
+        }
+
+        Assert.Equal(expected, Switches(game.Relaunch()).Select(toggle => toggle.IsOn));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("7")]
+    [InlineData("english")]
+    [InlineData(null)]
+    public void WhatDoesNotParseCountsAsMissing(string? stored)
+    {
+        var game = new HeadlessGame(Keys.Append("SettingsCurrentLanguage").Aggregate(
+            new HeadlessOptions(), (options, key) => stored is null ? options.With(key, 0) : options.With(key, stored)));
+
+        Assert.Equal(Defaults, Switches(game).Select(toggle => toggle.IsOn));
+        Assert.Equal("Persian", game.Preferences.GetString("SettingsCurrentLanguage"));
+    }
+
+    [Fact]
+    public void TheDrawModeChangesOnlyWithNoGameOnTheTable()
+    {
+        var game = new HeadlessGame(new HeadlessOptions().With("SettingsTrippleCard", " true "));
+        var settings = game.Scene.Settings;
+        Assert.True(game.Scene.Menu.DrawThreeNote.IsShown);
+        Assert.False(game.Scene.Table.WastePlace.Enabled);
+
+        game.StartGame();
+        game.Press(game.Scene.Controls.Settings);
+        game.Click(settings.DrawThree.CanvasPosition);
+        Assert.True(game.Core.isTrippleCardDraw);
+        Assert.True(settings.DrawModeLock.LockedNote.IsShown);
+
+        game.Back();
+        game.Back();
+        game.Run(1);
+        game.Press(game.Scene.Menu.Settings);
+        game.Press(settings.DrawThree);
+        Assert.False(game.Core.isTrippleCardDraw);
+        Assert.False(settings.DrawModeLock.LockedNote.IsShown);
+        Assert.True(game.Scene.Table.WastePlace.Enabled);
+    }
+
+    [Fact]
+    public void TheLanguageIsAskedForUntilItIsAnswered()
+    {
+        var game = new HeadlessGame(HeadlessOptions.NewInstall);
+        game.Back();
+        Assert.False(game.Scene.Language.Panel.isOpen);
+
+        game = game.Relaunch();
+        game.Run(1);
+        game.Press(game.Scene.Language.English);
+
+        game = game.Relaunch();
+        Assert.False(game.Scene.Language.Panel.isOpen);
+        Assert.Equal(GameLanguages.English, game.Core.currentLanguage.value);
+
+        game.Press(game.Scene.Menu.Settings);
+        game.Press(game.Scene.Settings.Persian);
+        Assert.Equal("Persian", game.Preferences.GetString("SettingsCurrentLanguage"));
+    }
+
+    [Theory]
+    [InlineData("""{"country":"Norway"}""", true)]
+    [InlineData("""{"country":""}""", true)]
+    [InlineData("""{"country":"iran"}""", true)]
+    [InlineData("""{"country":7}""", false)]
+    [InlineData("""{"country":null}""", false)]
+    [InlineData("""{"country":"\ud800"}""", false)]
+    [InlineData("""{"city":"Oslo"}""", false)]
+    [InlineData("""["Norway"]""", false)]
+    [InlineData("<html>", false)]
+    [InlineData("", false)]
+    public void OnlyAnAnswerThatNamesAnotherCountryShowsWhatIranHid(string answer, bool isShown)
+    {
+        var game = new HeadlessGame(new HeadlessOptions { Settings = new() { GeolocationUrl = Locator } });
+        var item = game.Scene.Settings.View.IpBlocks.Single();
+        game.Network.Texts[Locator] = """{"country":"Iran"}""";
+        game.Run(2);
+        Assert.False(item.Active);
+
+        game.Network.Texts[Locator] = answer;
+        game.Press(game.Scene.Menu.Settings);
+        Assert.Equal(isShown, item.Active);
+
+        game.Network.IsConnected = false;
+        game.Run(6);
+        Assert.True(item.Active);
+    }
+
+    [Fact]
+    public void WithoutAnAddressNobodyIsAskedWhereThePlayerIs()
+    {
+        var game = new HeadlessGame();
+        game.Run(2);
+        game.Press(game.Scene.Menu.Settings);
+
+        Assert.Empty(game.Network.Requests);
+    }
+
+    static Toggle[] Switches(HeadlessGame game)
+    {
+        var screen = game.Scene.Settings;
+        return [screen.DrawThree, screen.TapToMove, screen.ShowTimer, screen.ExtraAnimations, screen.SoundEffects, screen.Music, screen.Reminders];
+    }
+}

@@ -1,0 +1,135 @@
+using Pellory.Testing;
+
+namespace Pellory.Game.Tests;
+
+public sealed class StatisticsTests
+{
+    [Fact]
+    public void AFirstStartShowsZerosAndNoRecords()
+    {
+        var game = new HeadlessGame();
+
+        Assert.Equal("0 | 0 | 0 % | - | - | 0:0:0 | 0:0:0", Figures(game, drawsThree: false));
+        Assert.Equal(5000, game.Preferences.GetInt("SingleDrawFewestMove"));
+        Assert.Equal(5000, game.Preferences.GetInt("TrippleDrawFastestTime"));
+    }
+
+    [Theory]
+    [InlineData(false, "Single")]
+    [InlineData(true, "Tripple")]
+    public void AWinIsBookedUnderItsModeAloneAndSurvivesARestart(bool drawsThree, string mode)
+    {
+        var game = new HeadlessGame(new HeadlessOptions().With("SettingsTrippleCard", drawsThree.ToString()).With($"My{mode}DrawLose", 2));
+
+        Win(game, seconds: 95.7f, moves: 120);
+
+        Assert.Equal("3 | 1 | 33.33333 % | 0:1:35 | 120 | 0:0:31 | 0:1:35", Figures(game, drawsThree));
+        Assert.Equal("0 | 0 | 0 % | - | - | 0:0:0 | 0:0:0", Figures(game, !drawsThree));
+        var banner = game.Scene.Controls.Scoreboard;
+        Assert.Equal("1", Assert.Single([banner.SingleDrawWins, banner.TrippleDrawWins], label => label.Active).Text);
+
+        // The total is stored every ten seconds; the idle mode's tab is filled too.
+        game.Preferences.SetString("SettingsTrippleCard", "False");
+        Assert.Equal("3 | 1 | 33.33333 % | 0:1:35 | 120 | 0:0:30 | 0:1:30", Figures(game.Relaunch(), drawsThree));
+    }
+
+    [Theory]
+    [InlineData(3, 90, 3, 90)]
+    [InlineData(6, 101, 5, 100)]
+    [InlineData(0, 99, 5, 99)]
+    public void OnlyABetterResultReplacesARecord(int fastest, int fewest, int fastestAfter, int fewestAfter)
+    {
+        var game = new HeadlessGame(new HeadlessOptions().With("SingleDrawFastestTime", fastest).With("SingleDrawFewestMove", fewest));
+
+        Win(game, seconds: 5.5f, moves: 100);
+
+        Assert.Equal(fastestAfter, game.Preferences.GetInt("SingleDrawFastestTime"));
+        Assert.Equal(fewestAfter, game.Preferences.GetInt("SingleDrawFewestMove"));
+    }
+
+    [Theory]
+    [InlineData(73)]
+    [InlineData(200)]
+    public void TheTotalTimeStaysTrueAfterDaysOfPlayAndTakesUpAnotherWritersValue(int hours)
+    {
+        var game = new HeadlessGame(new HeadlessOptions().With("SingleDrawTotalTimePlayed", hours * 3600));
+        game.Actions.OnStartGameClickedActionInvoke();
+
+        game.Run(60);
+        Assert.Equal(hours * 3600 + 60, game.Core.singleDrawTotalTimePlayed.vlaue, tolerance: 0.1);
+
+        game.Core.ReplaceSingleDrawTotalTimePlayed(500);
+        game.Run(1);
+        Assert.Equal(501, game.Core.singleDrawTotalTimePlayed.vlaue, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void WinsNeverExceedGames()
+    {
+        var game = new HeadlessGame(new HeadlessOptions().With("SingleDrawMatchCounter", 1));
+        Assert.StartsWith("0 | 1 | 0 %", Figures(game, drawsThree: false), StringComparison.Ordinal);
+
+        Win(game, seconds: 2, moves: 100);
+
+        Assert.StartsWith("2 | 2 | 100 %", Figures(game, drawsThree: false), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheClockRunsUnseenWhileSwitchedOffAndStopsAtTheWin()
+    {
+        var game = new HeadlessGame();
+        var shown = game.Scene.Controls.Scoreboard.Time;
+        game.Actions.OnStartGameClickedActionInvoke();
+        game.Run(2.2f);
+        Assert.Equal("0:0:2", shown.Text);
+
+        game.Actions.OnSettingsShowTimerClickedActionInvoke(false);
+        game.Step(3);
+        Assert.Equal("Timer is off", shown.Text);
+
+        game.Actions.OnSettingsShowTimerClickedActionInvoke(true);
+        game.Step();
+        Assert.Equal("0:0:2", shown.Text);
+
+        game.Game.isWin = true;
+        game.Run(3);
+        Assert.Equal("0:0:2", shown.Text);
+    }
+
+    [Fact]
+    public void AResumedGameKeepsItsMovesAndIsNotCountedAgain()
+    {
+        var game = new HeadlessGame();
+        game.StartGame();
+        Assert.Equal("0", game.Scene.Controls.Scoreboard.Moves.Text);
+
+        game.Click(game.Scene.Table.Stock.CanvasPosition);
+        game.Run(2);
+        game.Press(game.Scene.Controls.Undo);
+        game = game.Relaunch();
+        game.Press(game.Scene.Menu.Resume);
+        Assert.Equal("2", game.Scene.Controls.Scoreboard.Moves.Text);
+        Assert.Equal(1, game.Preferences.GetInt("MySingleDrawLose"));
+
+        game.Press(game.Scene.Controls.NewGame);
+        Assert.Equal("0", game.Scene.Controls.Scoreboard.Moves.Text);
+        Assert.Equal(2, game.Preferences.GetInt("MySingleDrawLose"));
+    }
+
+    static void Win(HeadlessGame game, float seconds, int moves)
+    {
+        game.Actions.OnStartGameClickedActionInvoke();
+        game.Run(seconds);
+        game.Core.ReplaceMoveCounter(moves);
+        game.Game.isWin = true;
+        game.Step(3);
+    }
+
+    /// <summary>What a tab of the statistics screen reads, from the top.</summary>
+    static string Figures(HeadlessGame game, bool drawsThree)
+    {
+        var view = game.Scene.Statistics.View;
+        var page = (drawsThree ? view.TrippleDrawMatchCounterTexts : view.SingleDrawMatchCounterTexts)[0].Parent!;
+        return string.Join(" | ", page.Children.Cast<Label>().Select(label => label.Text));
+    }
+}

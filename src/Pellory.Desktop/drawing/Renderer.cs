@@ -34,6 +34,8 @@ sealed unsafe class Renderer : IDisposable
 
     public bool IsOutOfDate => stage.NeedsDrawing || textures.HasNews || HasSettled;
 
+    public long Drawings => textures.Drawings;
+
     public int TextureCount => textures.Count;
 
     bool HasSettled => resizedAt is { } time && Stopwatch.GetElapsedTime(time) > ResizeRest;

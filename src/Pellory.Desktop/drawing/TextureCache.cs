@@ -13,8 +13,10 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
 
     readonly Dictionary<Content, Entry> entries = [];
     readonly List<Entry> underWay = [];
-    long drawing;
     bool hasGrown;
+
+    /// <summary>How many drawings have been begun, which is also the number of the present one.</summary>
+    public long Drawings { get; private set; }
 
     public int Count => entries.Count;
 
@@ -25,7 +27,7 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     /// <param name="renews">Whether textures that were made for another view are to be made anew.</param>
     public void Order(ReadOnlySpan<DrawItem> items, View view, bool renews)
     {
-        drawing++;
+        Drawings++;
         foreach (ref readonly var item in items)
         {
             if (item.Sprite is null && item.Text is null)
@@ -35,7 +37,7 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
                 Start(entries[content] = entry = new Entry(content), view);
             else if (renews && entry.Job is null && !content.LooksAlikeIn(entry.View, view))
                 Start(entry, view);
-            entry.LastDrawing = drawing;
+            entry.LastDrawing = Drawings;
         }
     }
 
@@ -48,7 +50,7 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
         {
             var entry = underWay[i];
             var left = patience - Stopwatch.GetElapsedTime(start);
-            if (entry.Texture is null && entry.LastDrawing == drawing && (waitsForCovers || !entry.Content.CoversWindow) && left.Ticks > 0)
+            if (entry.Texture is null && entry.LastDrawing == Drawings && (waitsForCovers || !entry.Content.CoversWindow) && left.Ticks > 0)
                 entry.Job!.Wait(left);
             if (entry.Job!.IsCompleted)
             {
@@ -63,7 +65,7 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     {
         if (!entries.TryGetValue(content, out var entry))
             return null;
-        entry.LastDrawing = drawing;
+        entry.LastDrawing = Drawings;
         return entry.Texture;
     }
 
@@ -76,7 +78,7 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
 
         var bytesLeft = (long)(SpareWindows * 4 * view.Window.X * view.Window.Y);
         var textsLeft = SpareTexts;
-        var spare = entries.Values.Where(entry => entry.LastDrawing != drawing && entry.Job is null).ToList();
+        var spare = entries.Values.Where(entry => entry.LastDrawing != Drawings && entry.Job is null).ToList();
         spare.Sort(static (one, other) => other.LastDrawing.CompareTo(one.LastDrawing));
         foreach (var entry in spare)
         {

@@ -31,7 +31,7 @@ sealed class DesktopGame : IDisposable
 
         var window = Own(new Window());
         Stage = new Stage(machine, RandomNumberGenerator.GetInt32(int.MaxValue));
-        _ = new PelloryScene(new GameHost(Stage, settings, backend.Session), Contexts.sharedInstance);
+        Scene = new PelloryScene(new GameHost(Stage, settings, backend.Session), Contexts.sharedInstance);
         window.SetIcon(Emblems.Icon);
 
         Renderer = Own(new Renderer(window, Stage, Warn));
@@ -39,6 +39,8 @@ sealed class DesktopGame : IDisposable
     }
 
     public Stage Stage { get; }
+
+    public PelloryScene Scene { get; }
 
     public Renderer Renderer { get; }
 

@@ -24,11 +24,13 @@ sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
         SDL_SetAppMetadata("Pellory"u8, default(Utf8String), "pellory"u8);
 
-        // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartException($"there is no display to open a window on ({SDL_GetError()}).");
+        // Trying Wayland where there is none takes time and prints a complaint.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+
+        // As a last resort SDL takes a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("there is no display to open a window on.");
 
         var height = Math.Max(MinimumHeight, (int)(UsableHeight() * ShareOfDisplay) / 16 * 16);
         Handle = SDL_CreateWindow(

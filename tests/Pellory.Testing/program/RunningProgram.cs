@@ -18,7 +18,7 @@ public sealed class RunningProgram : IDisposable
         foreach (var name in start.Environment.Keys.Where(IsSetting).ToList())
             start.Environment.Remove(name);
         start.Environment["DISPLAY"] = display?.Name;
-        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["PELLORY_HOME"] = home;
         start.Environment["PELLORY_REMINDERS"] = "0";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";

@@ -1,0 +1,116 @@
+using Pellory.Desktop;
+
+namespace Pellory.Benchmarks;
+
+/// <summary>Kills the real program in mid-play, again and again on the same data, and examines what each kill leaves.</summary>
+static class KillSoak
+{
+    const int Players = 4, KillsEach = 50;
+
+    /// <returns>Whether every saved game was sound.</returns>
+    public static bool Run()
+    {
+        var faults = Enumerable.Range(1, Players).AsParallel().WithDegreeOfParallelism(Players).Sum(Play);
+        Console.WriteLine($"{Players * KillsEach} kills in play, {faults} unsound saved games  {(faults == 0 ? "ok" : "short")}");
+        return faults == 0;
+    }
+
+    static int Play(int seed)
+    {
+        using var display = new VirtualDisplay();
+        using var home = Programs.NewHome();
+        var (stored, random, faults) = (new StoredGame(home.Path), new Random(seed), 0);
+        if (seed % 2 == 0)
+            File.WriteAllText(stored.Path, """{ "StartingLanguageChosen": 1, "SettingsTrippleCard": "True" }""");
+
+        for (var kill = 0; kill < KillsEach; kill++)
+        {
+            PlayAndKill(display, home.Path, stored, random);
+            if (FaultOf(stored) is { } fault)
+            {
+                Console.Error.WriteLine($"{fault}:\n{File.ReadAllText(stored.Path)}");
+                File.WriteAllText(stored.Path, """{ "StartingLanguageChosen": 1 }""");
+                faults++;
+            }
+        }
+
+        return faults;
+    }
+
+    /// <summary>The kill comes at a random moment after the first saved move, while input is still pouring in.</summary>
+    static void PlayAndKill(VirtualDisplay display, string home, StoredGame stored, Random random)
+    {
+        var before = stored.Cards;
+        var delay = random.Next(700);
+        using var game = new RunningProgram(display, home, Programs.Game);
+        game.Click(stored["ResumAllowed"] == "True" ? Spots.Resume : Spots.Start);
+
+        var killer = new Thread(() =>
+        {
+            Eventually.Holds(() => !stored.Cards.SequenceEqual(before));
+            Thread.Sleep(delay);
+            game.Process.Kill();
+        });
+        killer.Start();
+        while (killer.IsAlive)
+            Act(game, stored.Cards, random);
+    }
+
+    static void Act(RunningProgram game, IReadOnlyList<StoredCard> cards, Random random)
+    {
+        var reachable = cards.Where(card => card.Pile > 0 && (!card.IsHidden || card == cards.Last(other => other.Pile == card.Pile))).ToList();
+        var spot = reachable.Count == 0 ? Spots.Stock : reachable[random.Next(reachable.Count)].Spot - new Vector2(0, 60);
+        switch (random.Next(100))
+        {
+            case < 1:
+                game.Click(Spots.NewGame);
+                break;
+            case < 10:
+                game.Click(Spots.Undo);
+                break;
+            case < 35:
+                game.Click(Spots.Stock);
+                break;
+            case < 55:
+                game.Drag(spot, Spots.OfCard(random.Next(1, 8), 5));
+                break;
+            default:
+                game.Click(spot);
+                break;
+        }
+    }
+
+    /// <summary>The piles must be ones that play can lead to, and the game itself must put every card back where it is stored.</summary>
+    static string? FaultOf(StoredGame stored)
+    {
+        try
+        {
+            var cards = stored.Cards;
+            if (cards.Count != 52 || !cards.GroupBy(card => card.Pile).All(pile => IsSound([.. pile])))
+                return "The piles are inconsistent";
+
+            using var content = File.OpenRead(stored.Path);
+            var game = new HeadlessGame(new() { Stored = PreferenceJson.Read(content) });
+            game.Click(game.Scene.Menu.Resume);
+            game.Run(2);
+            var resumed = game.Game.GetEntities().Where(entity => entity.hasCard).Select(entity =>
+                ((int)entity.card.cardType, entity.card.cardNumber, entity.pointerInfo.pointerId, entity.pointerInfo.positionOnPointer));
+            return resumed.ToHashSet().SetEquals(cards.Select(card => (card.Suit, card.Number, card.Pile, card.Position)))
+                ? null
+                : "Another game was resumed";
+        }
+        catch (Exception exception)
+        {
+            return exception.Message;
+        }
+    }
+
+    static bool IsSound(StoredCard[] pile) => pile.Index().All(entry => entry.Item switch
+    {
+        { Pile: 0 } card => card.Position == entry.Index,
+        { Pile: 8 } card => card.Position == entry.Index + 1,
+        { Pile: > 8 } card => card.Number == entry.Index + 1 && card.Suit == pile[0].Suit,
+        var card => card.Position == entry.Index &&
+            (entry.Index == 0 || pile[entry.Index - 1].IsHidden || (!card.IsHidden && card.FitsOn(pile[entry.Index - 1]))),
+    });
+}

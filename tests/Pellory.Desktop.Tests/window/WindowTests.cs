@@ -1,0 +1,156 @@
+using System.Diagnostics;
+
+namespace Pellory.Desktop.Tests;
+
+/// <summary>The real program under a window manager, played with the mouse and watched through the file that it saves.</summary>
+public sealed class WindowTests : IDisposable
+{
+    const int Stock = 0, Waste = 8, FirstFoundation = 9;
+
+    readonly ScratchFolder home = new();
+    readonly VirtualDisplay display = new();
+    readonly StoredGame stored;
+
+    public WindowTests()
+    {
+        stored = new StoredGame(home.Path);
+        display.StartWindowManager();
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        home.Dispose();
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        using var game = Launch(null);
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("no display", Assert.Single(game.Errors), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_and_the_first_goes_on_until_its_window_is_closed()
+    {
+        using var first = Launch(display);
+        Assert.Contains("540x960", display.Do($"getwindowgeometry {first.Window}"), StringComparison.Ordinal);
+        Eventually.Holds(() => display.ShowsSomething);
+
+        using var second = Launch(display);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Errors), StringComparison.Ordinal);
+
+        Assert.False(first.Process.HasExited);
+        display.Do($"windowactivate --sync {first.Window} key alt+F4");
+        Assert.Equal(0, first.WaitForExit());
+    }
+
+    [Fact]
+    public void None_of_forty_quick_clicks_is_lost_or_doubled()
+    {
+        // The aces of spades and clubs lie in two columns, and all else is in the stock.
+        var deck = from suit in Enumerable.Range(0, 4) from number in Enumerable.Range(1, 13) select (Suit: suit, Number: number);
+        stored.Plant([
+            new(0, 1, 1, 0),
+            new(1, 1, 2, 0),
+            .. deck.Where(card => card is not (< 2, 1)).Select((card, i) => new StoredCard(card.Suit, card.Number, Stock, i, IsHidden: true))]);
+        using var game = Launch(display);
+        Repeat(() => ClickAll(game, Spots.Resume, Spots.OfCard(1, 0)), until: () => stored.CountOn(1) == 0);
+
+        // Input is taken in order, so once the second ace has moved, every click before it has counted.
+        game.Click(Spots.Stock, times: 40);
+        Repeat(() => game.Click(Spots.OfCard(2, 0)), until: () => stored.CountOn(2) == 0);
+
+        Assert.Equal(40, stored.CountOn(Waste));
+    }
+
+    [Fact]
+    public void A_new_player_deals_taps_drags_undoes_comes_back_and_wins()
+    {
+        using (var game = Launch(display))
+        {
+            var english = new HeadlessGame(HeadlessOptions.NewInstall).Scene.Language.English;
+            Repeat(() => game.Click(RestingPlaceOf(english)), until: () => stored["SettingsCurrentLanguage"] == "English");
+            Repeat(() => game.Click(Spots.Start), until: () => stored.Cards.Count == 52);
+            Assert.Equal([24, 1, 2, 3, 4, 5, 6, 7], Enumerable.Range(0, 8).Select(stored.CountOn));
+
+            var (card, target) = DealUntilThereIsAMove(game);
+            Repeat(() => game.Drag(card.Spot, target.Spot + new Vector2(0, 70)), until: () => !stored.Cards.Contains(card));
+            Assert.Contains(card with { Pile = target.Pile, Position = target.Position + 1 }, stored.Cards);
+            Repeat(() => game.Click(Spots.Undo), until: () => stored.Cards.Contains(card));
+
+            Repeat(() => game.Click(Spots.Stock), until: () => stored.CountOn(Waste) > 0);
+            Assert.Equal(0, game.Terminate());
+            AssertNoErrors(game);
+        }
+
+        var (columns, drawn) = (stored.Cards.Where(card => card.IsOnColumn).ToList(), stored.CountOn(Waste));
+        using (var game = Launch(display))
+        {
+            Repeat(() => ClickAll(game, Spots.Resume, Spots.Stock), until: () => stored.CountOn(Waste) > drawn);
+            Assert.Equal(columns, stored.Cards.Where(card => card.IsOnColumn));
+            AssertNoErrors(game);
+        }
+
+        // Not every deal can be won, so the game is moved on to its last card.
+        stored.Plant([.. stored.Cards.Select(card => card is { Suit: 0, Number: 13 }
+            ? new StoredCard(0, 13, 1, 0)
+            : new StoredCard(card.Suit, card.Number, FirstFoundation + card.Suit, card.Number - 1))]);
+        using (var game = Launch(display))
+        {
+            Repeat(() => ClickAll(game, Spots.Resume, Spots.OfCard(1, 0)), until: () => stored["SingleDrawMatchCounter"] == "1");
+            Eventually.Holds(() => stored["ResumAllowed"] == "False");
+            AssertNoErrors(game);
+        }
+    }
+
+    /// <summary>The game rightly ignores input while panels open and cards fly, so a player tries again.</summary>
+    static void Repeat(Action input, Func<bool> until)
+    {
+        Stopwatch? sinceInput = null;
+        Eventually.Holds(() =>
+        {
+            if (until())
+                return true;
+            if (sinceInput is not { ElapsedMilliseconds: < 1500 })
+            {
+                input();
+                sinceInput = Stopwatch.StartNew();
+            }
+
+            return false;
+        });
+    }
+
+    static void ClickAll(RunningProgram game, params Vector2[] points) => Array.ForEach(points, point => game.Click(point));
+
+    static Vector2 RestingPlaceOf(Control control)
+    {
+        for (var frame = 0; frame < 60; frame++)
+            control.Stage.RunFrame(FrameClock.FrameSeconds);
+        return control.CanvasPosition;
+    }
+
+    /// <summary>Graphics drivers have their own things to say on standard error.</summary>
+    static void AssertNoErrors(RunningProgram game) =>
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
+
+    RunningProgram Launch(VirtualDisplay? on) => new(on, home.Path, typeof(DesktopGame).Assembly.Location);
+
+    (StoredCard Card, StoredCard Target) DealUntilThereIsAMove(RunningProgram game)
+    {
+        while (true)
+        {
+            var deal = stored.Cards;
+            var open = deal.Where(card => card.IsOnColumn && !card.IsHidden).ToList();
+            foreach (var move in from card in open from target in open where card.FitsOn(target) select (card, target))
+                return move;
+
+            // One click only: a second could still be on its way when the first deal is read.
+            game.Click(Spots.NewGame);
+            Eventually.Holds(() => !stored.Cards.SequenceEqual(deal));
+        }
+    }
+}

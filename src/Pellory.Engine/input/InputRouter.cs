@@ -67,9 +67,10 @@ public sealed class InputRouter(Stage stage)
         if (Focused is { Answers: false })
             Focus(null);
 
-        while (queue.TryDequeue(out var next))
+        while (queue.TryPeek(out var next))
         {
-            if (Deliver(next))
+            // A second press without a release means that the release was lost; the old grip ends first.
+            if (next.Kind == InputKind.Down && pointer.IsDown ? pointer.Lose() : Deliver(queue.Dequeue()))
                 break;
         }
 

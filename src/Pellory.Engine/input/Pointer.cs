@@ -10,12 +10,10 @@ sealed class Pointer(Stage stage)
 
     public Cursor Cursor { get; private set; }
 
+    public bool IsDown => grip is not null;
+
     public bool Down(Vector2 point)
     {
-        // A second press without a release means that the release was lost.
-        if (grip is not null)
-            return Lose();
-
         MoveTo(point);
         var target = Picking.Pick(stage, point);
         grip = target?.Get<BoxCollider>() is { } collider

@@ -1,0 +1,72 @@
+namespace Pellory.Engine.Tests;
+
+public class DrawingTests : TestStage
+{
+    [Fact]
+    public void The_world_is_drawn_by_sorting_order_and_the_canvas_over_it()
+    {
+        Sprite low = new Square(), tied = new Square(), high = new Square(), panel = new Square();
+        Stage.Canvas.Add(new Image(panel));
+        Stage.World.Add(new SpriteRenderer(high) { SortingOrder = 3 });
+        Stage.World.Add(new SpriteRenderer(tied) { SortingOrder = -1, TieBreak = 1 });
+        Stage.World.Add(new SpriteRenderer(low) { SortingOrder = -1, Position = new(1, 2) });
+
+        var items = Draw();
+
+        Assert.Equal([low, tied, high, panel], items.Select(item => item.Sprite));
+        AssertNear(Centre + new Vector2(100, -200), items[0].Centre);
+    }
+
+    [Fact]
+    public void Nothing_behind_an_opaque_wallpaper_is_drawn()
+    {
+        Stage.World.Add(new SpriteRenderer(new Square()));
+        var wallpaper = Stage.Canvas.Add(new Image(new Square()) { CoversWindow = true });
+        Assert.Single(Draw());
+
+        wallpaper.Opacity = 0.9f;
+        Assert.Equal(2, Draw().Length);
+    }
+
+    [Fact]
+    public void Only_a_visible_change_asks_for_drawing()
+    {
+        var shown = Stage.Canvas.Add(new Label { Text = "a" });
+        var hidden = Stage.Canvas.Add(new SceneObject { Active = false }).Add(new Label());
+        Draw();
+
+        (shown.Text, hidden.Text) = ("a", "b");
+        Step();
+        Assert.False(Stage.NeedsDrawing);
+
+        shown.Text = "b";
+        Assert.True(Stage.NeedsDrawing);
+    }
+
+    [Fact]
+    public void A_reading_layout_is_mirrored_and_its_figures_use_the_readers_digits()
+    {
+        var screen = Stage.Canvas.Add(new SceneObject { Flow = Flow.Reading });
+        screen.Add(new Label { Text = "0:1:5", HasLocalDigits = true, Align = TextAlign.Left, Position = new(-200, 0), Size = new(50) });
+        screen.Add(new SceneObject { Flow = Flow.Fixed }).Add(new Image(new Square()) { Position = new(-200, 0) });
+
+        (Stage.RightToLeft, Stage.DigitZero) = (true, '۰');
+        var items = Draw();
+
+        Assert.Equal([Centre.X + 200, Centre.X - 200], items.Select(item => item.Centre.X));
+        Assert.Equal(("۰:۱:۵", TextAlign.Right), (items[0].Text!.Value.Text, items[0].Text!.Value.Align));
+    }
+
+    [Fact]
+    public void Particles_fly_out_and_are_gone_after_their_lifetime()
+    {
+        var effect = Stage.Canvas.Add(new ParticleEffect(new([new Square(10)]) { Count = 5, Lifetime = new(0.5f, 0.5f) }));
+        effect.Play();
+
+        Step(10);
+        Assert.Equal(5, Draw().Count(item => item.Centre != Centre));
+        Step(21);
+        Assert.Empty(Draw());
+        Assert.False(effect.IsPlaying);
+    }
+}

@@ -28,6 +28,7 @@ public sealed class SettingsTests
     [InlineData("PELLORY_PING_ADDRESS", "-f host")]
     [InlineData("PELLORY_GEOLOCATION_URL", "ftp://example.invalid/")]
     [InlineData("PELLORY_BAZAR_GPGS_URL", "/etc/passwd")]
+    [InlineData("PELLORY_MARKET", "7")]
     public void A_bad_value_is_refused_by_name(string name, string value)
     {
         var refusal = Assert.Throws<StartException>(() => SettingsReader.Read(asked => asked == name ? value : null));

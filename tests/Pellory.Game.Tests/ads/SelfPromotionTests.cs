@@ -1,0 +1,109 @@
+using Pellory.Scene;
+using Pellory.Testing;
+
+namespace Pellory.Game.Tests;
+
+public sealed class SelfPromotionTests
+{
+    const string Pictures = "QuillonSelfPromotionData", Links = "QuillonSelfPromotionUrl", Period = "QuillonSelfPromotionBreakTime";
+
+    readonly HeadlessGame game = new(AdSteps.LaterRun with { Settings = new() { Debug = true } });
+
+    public SelfPromotionTests()
+    {
+        foreach (var name in "abc")
+            game.Network.Pictures[$"{name}"] = new Picture(100, 100, _ => { });
+    }
+
+    [Theory]
+    [InlineData(null, "- ad a - ad b - ad c - ad a")]
+    [InlineData("2", "- ad - a - ad - b")]
+    [InlineData("1", "- - -")]
+    [InlineData("0", "- ad a -")]
+    [InlineData("-2", "- ad a -")]
+    [InlineData("2.5", "- ad a -")]
+    [InlineData("99999999999", "- ad a -")]
+    public void Breaks_network_ads_and_own_banners_take_turns(string? period, string expected)
+    {
+        (string, string)[] lists = [(Pictures, "a|b|c"), (Links, "A|B|C")];
+        Receive(period is null ? lists : [.. lists, (Period, period)]);
+
+        Assert.Equal(expected, Turns(expected.Split(' ').Length));
+    }
+
+    [Theory]
+    [InlineData(null, "A", "texture data list is null")]
+    [InlineData("a", null, "url list is null")]
+    [InlineData("a|b|c", "A|B", "url list count isn't equal to texture data list")]
+    [InlineData("a||b", "A|B|C", "some sprites didn't load properly")]
+    public void Without_whole_data_the_own_turn_goes_to_the_network(string? pictures, string? links, string reason)
+    {
+        Receive([.. new[] { (Pictures, pictures!), (Links, links!) }.Where(entry => entry.Item2 is not null)]);
+
+        Assert.Equal("- ad ad - ad", Turns(5));
+        Assert.Contains("error: " + reason, game.LogLines);
+    }
+
+    [Fact]
+    public void A_turn_before_any_title_data_does_nothing()
+    {
+        Assert.False(game.Core.hasQuillonSelfPromotionCurrentCounter);
+        QuillonSelfPromotionService.instance.OnShowQuillonSelfPromotionBanner(game.Core.CreateEntity());
+
+        Receive((Pictures, "a"), (Links, "A"));
+        Assert.Equal("- ad a", Turns(3));
+    }
+
+    [Fact]
+    public void New_title_data_rebuilds_the_list_and_a_shorter_one_starts_over()
+    {
+        Receive((Pictures, "a|b|c"), (Links, "A|B|C"));
+        Assert.Equal("- ad a", Turns(3));
+        Receive((Pictures, "a|b|c"), (Links, "A|B|C"));
+        Assert.Equal("- ad b", Turns(3));
+        Receive((Pictures, "b|a"), (Links, "B|A"));
+        Assert.Equal("- ad b - ad a - ad b", Turns(9));
+    }
+
+    [Fact]
+    public void A_download_for_an_older_list_is_dropped()
+    {
+        Receive((Pictures, "missing"), (Links, "A"));
+        QuillonSelfPromotionService.instance.OnQuillonSelfPromotionDataList(game.Core.playfabEntity!, ["a", "b"]);
+        QuillonSelfPromotionService.instance.OnQuillonSelfPromotionDataList(game.Core.playfabEntity!, ["missing"]);
+
+        Assert.Equal("- ad ad", Turns(3));
+    }
+
+    [Fact]
+    public void Closing_the_statistics_is_a_turn_and_the_banner_opens_its_own_link()
+    {
+        Receive((Pictures, "a|b"), (Links, "A|B"));
+        Turns(5);
+        game.Press(game.Scene.Menu.Statistics);
+        game.Press(game.Scene.Statistics.CloseButton!);
+        game.Back();
+        game.Click(game.Scene.OwnBanner.PictureButton);
+
+        Assert.Equal(["B"], game.Application.OpenedAddresses);
+        Assert.False(game.Scene.OwnBanner.IsShown || game.Core.isInterstitialBeforeQuitWatched);
+    }
+
+    void Receive(params (string, string)[] data)
+    {
+        game.Run(2);
+        game.ReceiveTitleData(data);
+    }
+
+    /// <summary>What each turn brings: "-" for nothing, "ad" for an attempt of a network's, or the address of the own picture.</summary>
+    string Turns(int count) => string.Join(' ', Enumerable.Range(0, count).Select(_ =>
+    {
+        var (banner, attempts) = (game.Scene.OwnBanner, game.Scene.Controller.BannerAdRequestCounter);
+        game.Core.CreateEntity().isShowQuillonSelfPromotionBanner = true;
+        game.Step(3);
+        if (!banner.IsShown)
+            return game.Scene.Controller.BannerAdRequestCounter > attempts ? "ad" : "-";
+        game.Click(banner.CloseButton);
+        return game.Network.Pictures.Single(served => served.Value == banner.Picture.Sprite).Key;
+    }));
+}

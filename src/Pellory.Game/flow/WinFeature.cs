@@ -27,5 +27,9 @@ sealed class ShowWinParticleWithWinSystem(Contexts contexts) : TableSystem(conte
 
 sealed class CloseWinPanelWithGameStartSystem(Contexts contexts) : TableSystem(contexts, Started)
 {
-    protected override void Execute(List<GameEntity> starts) => SceneView.WinPanel.ClosePanel();
+    protected override void Execute(List<GameEntity> starts)
+    {
+        SceneView.WinPanel.ClosePanel();
+        AdHandlerService.instance.GamefinishVideoCustomPanel.ClosePanel();
+    }
 }

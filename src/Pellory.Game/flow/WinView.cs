@@ -13,11 +13,7 @@ public sealed class WinView(Contexts contexts) : Behaviour, IWinListener, IGameR
             AdHandlerService.instance.GamefinishVideoCustomPanel.OpenPanel();
     }
 
-    public void OnGameReset(GameEntity entity)
-    {
-        winPanel.ClosePanel();
-        AdHandlerService.instance.GamefinishVideoCustomPanel.ClosePanel();
-    }
+    public void OnGameReset(GameEntity entity) => winPanel.ClosePanel();
 
     protected override void Start()
     {

@@ -1,5 +1,3 @@
-using Pellory.Testing;
-
 namespace Pellory.Desktop.Tests;
 
 public sealed class DesktopEntriesTests

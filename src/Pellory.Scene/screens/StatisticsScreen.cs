@@ -5,22 +5,20 @@ namespace Pellory.Scene;
 /// <summary>The player's figures, on a tab for each draw mode.</summary>
 sealed class StatisticsScreen : Dialog
 {
-    const float NameHeight = 84, RowHeight = 104;
+    const float RowHeight = 104;
 
     static readonly Phrase[] Rows =
         [Texts.GamesPlayed, Texts.GamesWon, Texts.WinRate, Texts.FastestWin, Texts.FewestMoves, Texts.AverageTime, Texts.TotalTime];
 
     readonly SceneObject[] pages;
 
-    public StatisticsScreen(Wiring wiring) : base(wiring, Texts.Statistics, new Vector2(940, 1520), promotesOnClose: true)
+    public StatisticsScreen(Wiring wiring) : base(wiring, Texts.Statistics, new Vector2(940, 1340), promotesOnClose: true)
     {
-        var name = this.Add(Labels.Plain(TextStyle.Strong, InnerWidth), 0, Top + NameHeight / 2 - Space.Tight);
-        Tabs = this.Add(new Tabs(InnerWidth, ShowPage, Texts.DrawOne, Texts.DrawThree), 0, Top + NameHeight + Tabs.Height / 2);
+        Tabs = this.Add(new Tabs(InnerWidth, ShowPage, Texts.DrawOne, Texts.DrawThree), 0, Top + Tabs.Height / 2);
         View = Attach(new StatisticsView(wiring.Contexts) { SingleButton = Tabs.Buttons[0], TrippleButton = Tabs.Buttons[1] });
-        View.MyNameTexts.Add(name);
 
         var size = new Vector2(InnerWidth, Rows.Length * RowHeight + 2 * Space.Tight);
-        var sheet = this.Add(new Image(Plates.Well(size)), 0, Top + NameHeight + Tabs.Height + Space.Small + size.Y / 2);
+        var sheet = this.Add(new Image(Plates.Well(size)), 0, Top + Tabs.Height + Space.Small + size.Y / 2);
         for (var row = 0; row < Rows.Length; row++)
         {
             sheet.Add(new Caption(Rows[row], TextStyle.Body, TextWidth, TextAlign.Left), -TextWidth / 2, RowY(row));
@@ -40,6 +38,9 @@ sealed class StatisticsScreen : Dialog
                 View.TrippleDrawAverageTimePlayedTexts, View.TrippleDrawTotalTimePlayedTexts)),
         ];
         ShowPage(0);
+
+        // The name signs the sheet; down here it leaves no hole while the player has none.
+        View.MyNameTexts.Add(sheet.Add(Labels.Plain(TextStyle.Note, InnerWidth), 0, size.Y / 2 + Space.Medium + Space.Tight));
         Reset = this.Add(new TextButton(Texts.ResetStatistics, Emphasis.Normal, 560, null), 0, Bottom - TextButton.Height / 2);
     }
 

@@ -61,14 +61,14 @@ sealed class ThemesScreen : Dialog
 
     static SceneObject[] Marks(IEnumerable<ChoiceTile> tiles) => [.. tiles.Select(tile => tile.Mark)];
 
-    /// <summary>Five cards that show what a set of faces is like, over its name.</summary>
+    /// <summary>Five cards that show what a set of faces is like, under its name.</summary>
     static SceneObject Hand(PelloryCardsTheme theme, Phrase name)
     {
         Sprite[] cards = [theme.spadesSprites[0], theme.heartsSprites[6], theme.clubsSprites[10], theme.diamondsSprites[11], theme.spadesSprites[12]];
         var hand = new SceneObject { Flow = Flow.Fixed };
         for (var i = 0; i < cards.Length; i++)
-            hand.Add(new Image(cards[i]) { Size = cards[i].Size * 1.08f }, (i - 2) * 168, -Space.Medium);
-        hand.Add(new Caption(name, TextStyle.Strong, 600), 0, 130);
+            hand.Add(new Image(cards[i]) { Size = cards[i].Size * 1.08f }, (i - 2) * 168, 50);
+        hand.Add(new Caption(name, TextStyle.Strong, 600), 0, -128);
         return hand;
     }
 

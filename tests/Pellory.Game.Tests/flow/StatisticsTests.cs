@@ -116,6 +116,19 @@ public sealed class StatisticsTests
         Assert.Equal(2, game.Preferences.GetInt("MySingleDrawLose"));
     }
 
+    [Fact]
+    public void TheTimeOfAnUnfinishedGameShowsWhenTheScreenOpens()
+    {
+        var game = new HeadlessGame();
+        game.Actions.OnStartGameClickedActionInvoke();
+        game.Run(4.5f);
+        game.Press(game.Scene.Controls.Menu);
+
+        game.Press(game.Scene.Menu.Statistics);
+
+        Assert.Equal("1 | 0 | 0 % | - | - | 0:0:4 | 0:0:4", Figures(game, drawsThree: false));
+    }
+
     static void Win(HeadlessGame game, float seconds, int moves)
     {
         game.Actions.OnStartGameClickedActionInvoke();

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Pellory.Game;
 
 /// <summary>Shows the statistics of both draw modes, the player's name and the moves of the game on the table.</summary>
-public sealed class StatisticsView(Contexts contexts) : Behaviour,
+public sealed class StatisticsView(Contexts contexts) : Behaviour, IEveryFrame,
     IPlayerNameListener, IMoveCounterListener, ISingleDrawMatchCounterListener, ISingleDrawTotalGameCounterListener,
     ISingleDrawTotalTimePlayedListener, ISingleDrawAverageTimePlayedListener, ISingleDrawFastestTimeListener,
     ISingleDrawFewestMoveCounterListener, IMySingleDrawWinRateCounterListener, ITrippleDrawMatchCounterListener,
@@ -43,22 +43,13 @@ public sealed class StatisticsView(Contexts contexts) : Behaviour,
 
     public void OnMoveCounter(CoreEntity entity, int value) => MoveCounterTexts.Show(value);
 
-    public void OnSingleDrawMatchCounter(CoreEntity entity, int value) => SingleDrawMatchCounterTexts.Show(value);
+    public void OnSingleDrawMatchCounter(CoreEntity entity, int value) => ShowCount(SingleDrawMatchCounterTexts, value);
 
-    public void OnSingleDrawTotalGameCounter(CoreEntity entity, int value)
-    {
-        SingleDrawTotalGameCounterTexts.Show(value);
-        ShowIdleAverage(ModeStatistics.SingleDraw, ref singleAverage, SingleDrawAverageTimePlayedTexts);
-    }
+    public void OnSingleDrawTotalGameCounter(CoreEntity entity, int value) => ShowCount(SingleDrawTotalGameCounterTexts, value);
 
-    public void OnSingleDrawTotalTimePlayed(CoreEntity entity, float vlaue)
-    {
-        singleTotal.Show(SingleDrawTotalTimePlayedTexts, vlaue);
-        ShowIdleAverage(ModeStatistics.SingleDraw, ref singleAverage, SingleDrawAverageTimePlayedTexts);
-    }
+    public void OnSingleDrawTotalTimePlayed(CoreEntity entity, float vlaue) => ShowTimesPlayed();
 
-    public void OnSingleDrawAverageTimePlayed(CoreEntity entity, float vlaue) =>
-        singleAverage.Show(SingleDrawAverageTimePlayedTexts, vlaue);
+    public void OnSingleDrawAverageTimePlayed(CoreEntity entity, float vlaue) => ShowTimesPlayed();
 
     public void OnSingleDrawFastestTime(CoreEntity entity, float vlaue) => ShowFastest(SingleDrawFastestTimeTexts, vlaue);
 
@@ -66,28 +57,21 @@ public sealed class StatisticsView(Contexts contexts) : Behaviour,
 
     public void OnMySingleDrawWinRateCounter(CoreEntity entity, float percent) => ShowRate(MySingleDrawWinRateCounterTexts, percent);
 
-    public void OnTrippleDrawMatchCounter(CoreEntity entity, int value) => TrippleDrawMatchCounterTexts.Show(value);
+    public void OnTrippleDrawMatchCounter(CoreEntity entity, int value) => ShowCount(TrippleDrawMatchCounterTexts, value);
 
-    public void OnTrippleDrawTotalGameCounter(CoreEntity entity, int value)
-    {
-        TrippleDrawTotalGameCounterTexts.Show(value);
-        ShowIdleAverage(ModeStatistics.TrippleDraw, ref trippleAverage, TrippleDrawAverageTimePlayedTexts);
-    }
+    public void OnTrippleDrawTotalGameCounter(CoreEntity entity, int value) => ShowCount(TrippleDrawTotalGameCounterTexts, value);
 
-    public void OnTrippleDrawTotalTimePlayed(CoreEntity entity, float vlaue)
-    {
-        trippleTotal.Show(TrippleDrawTotalTimePlayedTexts, vlaue);
-        ShowIdleAverage(ModeStatistics.TrippleDraw, ref trippleAverage, TrippleDrawAverageTimePlayedTexts);
-    }
+    public void OnTrippleDrawTotalTimePlayed(CoreEntity entity, float vlaue) => ShowTimesPlayed();
 
-    public void OnTrippleDrawAverageTimePlayed(CoreEntity entity, float vlaue) =>
-        trippleAverage.Show(TrippleDrawAverageTimePlayedTexts, vlaue);
+    public void OnTrippleDrawAverageTimePlayed(CoreEntity entity, float vlaue) => ShowTimesPlayed();
 
     public void OnTrippleDrawFastestTime(CoreEntity entity, float vlaue) => ShowFastest(TrippleDrawFastestTimeTexts, vlaue);
 
     public void OnTrippleDrawFewestMoveCounter(CoreEntity entity, int value) => ShowFewest(TrippleDrawFewestMoveCounterTexts, value);
 
     public void OnMyTrippleDrawWinRateCounter(CoreEntity entity, float percent) => ShowRate(MyTrippleDrawWinRateCounterTexts, percent);
+
+    public void Update() => ShowTimesPlayed();
 
     protected override void Start()
     {
@@ -128,10 +112,24 @@ public sealed class StatisticsView(Contexts contexts) : Behaviour,
 
     static void ShowRate(List<Label> labels, float percent) => labels.Show(percent.ToString("G7", CultureInfo.InvariantCulture) + " %");
 
-    /// <summary>A mode has no average until it has been played in this run, but its tab should not stand empty.</summary>
-    void ShowIdleAverage(ModeStatistics mode, ref RunningTime average, List<Label> labels)
+    void ShowCount(List<Label> labels, int count)
     {
-        if (!contexts.core.Has(mode.AverageTime))
-            average.Show(labels, mode.AverageTimeOf(contexts.core));
+        labels.Show(count);
+        ShowTimesPlayed();
     }
+
+    void ShowTimesPlayed()
+    {
+        // These run on all through a game; making texts of them can wait until somebody looks.
+        if (contexts.game.isGameStart && !contexts.game.isWin && !Owner.IsShown)
+            return;
+        singleTotal.Show(SingleDrawTotalTimePlayedTexts, contexts.core.singleDrawTotalTimePlayed.vlaue);
+        singleAverage.Show(SingleDrawAverageTimePlayedTexts, AverageOf(ModeStatistics.SingleDraw));
+        trippleTotal.Show(TrippleDrawTotalTimePlayedTexts, contexts.core.trippleDrawTotalTimePlayed.vlaue);
+        trippleAverage.Show(TrippleDrawAverageTimePlayedTexts, AverageOf(ModeStatistics.TrippleDraw));
+    }
+
+    /// <summary>A mode has no average until it has been played in this run, but its tab should not stand empty.</summary>
+    float AverageOf(ModeStatistics mode) =>
+        contexts.core.Has(mode.AverageTime) ? contexts.core.Get(mode.AverageTime) : mode.AverageTimeOf(contexts.core);
 }

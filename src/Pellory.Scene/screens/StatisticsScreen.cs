@@ -66,7 +66,8 @@ sealed class StatisticsScreen : Dialog
     {
         var page = new SceneObject();
         for (var row = 0; row < figures.Length; row++)
-            figures[row].Add(page.Add(Labels.Figure(TextStyle.Strong.In(Palette.Saffron), TextWidth, TextAlign.Right), TextWidth / 2, RowY(row)));
+            figures[row].Add(page.Add(
+                Labels.Figure(TextStyle.Strong.In(Palette.Saffron), TextWidth, TextAlign.Right), TextWidth / 2, RowY(row)));
         return page;
     }
 

@@ -21,7 +21,8 @@ sealed class ThemesScreen : Dialog
         Backs = AddList(looks.CardBackSprites.Select((back, i) =>
             new ChoiceTile(new(third, 360), new Image(back) { Size = back.Size * 1.56f }, () => input.OnCardBackClickedInvoke(i + 1))));
         Tables = AddList(Wallpapers.All.Select((wallpaper, i) =>
-            new ChoiceTile(new(third, 460), new Image(wallpaper.Miniature(new(third - Gap, 460 - Gap))), () => input.OnWallpaperClickedInvoke(i))));
+            new ChoiceTile(new(third, 460), new Image(wallpaper.Miniature(new(third - Gap, 460 - Gap))),
+                () => input.OnWallpaperClickedInvoke(i))));
         ShowList(0);
 
         var sparkle = Add(new ParticleEffect(Celebrations.Sparkle));
@@ -39,7 +40,12 @@ sealed class ThemesScreen : Dialog
                 tile.Attach(new WallpaperElement { ChoseButton = tile.Choose, UnlockObject = TableLocks[i], Index = i }))],
             Particle = sparkle,
         });
-        Attach(new ChosenThemeView(wiring.Contexts) { CardFrontMarks = Marks(Fronts), CardBackMarks = Marks(Backs), WallpaperMarks = Marks(Tables) });
+        Attach(new ChosenThemeView(wiring.Contexts)
+        {
+            CardFrontMarks = Marks(Fronts),
+            CardBackMarks = Marks(Backs),
+            WallpaperMarks = Marks(Tables),
+        });
     }
 
     public Tabs Tabs { get; }
@@ -64,7 +70,8 @@ sealed class ThemesScreen : Dialog
     /// <summary>Five cards that show what a set of faces is like, under its name.</summary>
     static SceneObject Hand(PelloryCardsTheme theme, Phrase name)
     {
-        Sprite[] cards = [theme.spadesSprites[0], theme.heartsSprites[6], theme.clubsSprites[10], theme.diamondsSprites[11], theme.spadesSprites[12]];
+        Sprite[] cards =
+            [theme.spadesSprites[0], theme.heartsSprites[6], theme.clubsSprites[10], theme.diamondsSprites[11], theme.spadesSprites[12]];
         var hand = new SceneObject { Flow = Flow.Fixed };
         for (var i = 0; i < cards.Length; i++)
             hand.Add(new Image(cards[i]) { Size = cards[i].Size * 1.08f }, (i - 2) * 168, 50);

@@ -36,7 +36,10 @@ public sealed class SystemdRemindersTests
         reminders.Schedule(reminder);
 
         Assert.Equal(
-            ["--unit=pellory-reminder-0", "--unit=pellory-reminder-1", "pellory-reminder-1.timer", "pellory-reminder-*.timer", "--unit=pellory-reminder-0"],
+            [
+                "--unit=pellory-reminder-0", "--unit=pellory-reminder-1", "pellory-reminder-1.timer",
+                "pellory-reminder-*.timer", "--unit=pellory-reminder-0",
+            ],
             commands.Select(command => command[4]));
     }
 

@@ -130,6 +130,10 @@ public sealed class SettingsTests
     static Toggle[] Switches(HeadlessGame game)
     {
         var screen = game.Scene.Settings;
-        return [screen.DrawThree, screen.TapToMove, screen.ShowTimer, screen.ExtraAnimations, screen.SoundEffects, screen.Music, screen.Reminders];
+        return
+        [
+            screen.DrawThree, screen.TapToMove, screen.ShowTimer, screen.ExtraAnimations,
+            screen.SoundEffects, screen.Music, screen.Reminders,
+        ];
     }
 }

@@ -71,7 +71,8 @@ public sealed class SoundTests
     [InlineData(false)]
     public void TheWallpapersEffectPlaysAtTheFoundationWithExtraAnimations(bool extraAnimations)
     {
-        var game = new HeadlessGame(new HeadlessOptions().With("CurrentWallpaper", 3).With("SettingsExtraAnimation", extraAnimations.ToString()));
+        var game = new HeadlessGame(
+            new HeadlessOptions().With("CurrentWallpaper", 3).With("SettingsExtraAnimation", extraAnimations.ToString()));
         var effect = game.Contexts.Config.ThemeParticles[3];
         game.StartGame();
 

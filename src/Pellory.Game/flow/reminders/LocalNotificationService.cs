@@ -26,7 +26,8 @@ public sealed class LocalNotificationService : SceneSingleton<LocalNotificationS
 
     public required string EnglishWeeklyNotifBodyString { get; init; }
 
-    public void ScheduleLocalNotification(int delay, string title, string body, string smallIcon, string largeIcon, NotificationRepeatData type) =>
+    public void ScheduleLocalNotification(
+        int delay, string title, string body, string smallIcon, string largeIcon, NotificationRepeatData type) =>
         ScheduleLocalNotification(TimeSpan.FromSeconds(delay), title, body, smallIcon, largeIcon, type);
 
     public void ScheduleLocalNotification(

@@ -17,7 +17,8 @@ sealed class SettingsFeature : Feature
 
 sealed class SetPrefsForSettingsClickToMoveSystem(Contexts contexts) : StoreSwitchSystem(contexts, StoredSwitch.MoveWithClick);
 
-sealed class SetPrefsForSettingsCurrentLanguageSystem(Contexts contexts) : StoreValueSystem<GameLanguages>(contexts, CoreMatcher.CurrentLanguage)
+sealed class SetPrefsForSettingsCurrentLanguageSystem(Contexts contexts)
+    : StoreValueSystem<GameLanguages>(contexts, CoreMatcher.CurrentLanguage)
 {
     protected override void Write(ISaveLoadService store, GameLanguages language) =>
         store.PrefsSetString(PrefsKeys.GetSettingsCurrentLanguageKey, language.ToString());
@@ -29,7 +30,8 @@ sealed class SetPrefsForSettingsShowTimerSystem(Contexts contexts) : StoreSwitch
 
 sealed class SetPrefsForSettingsTrippleDrawSystem(Contexts contexts) : StoreSwitchSystem(contexts, StoredSwitch.TrippleCardDraw);
 
-sealed class SetPrefsForSettingsNotificationAllowedSystem(Contexts contexts) : StoreSwitchSystem(contexts, StoredSwitch.NotificationAllowed);
+sealed class SetPrefsForSettingsNotificationAllowedSystem(Contexts contexts)
+    : StoreSwitchSystem(contexts, StoredSwitch.NotificationAllowed);
 
 sealed class LoadSettingsStatesOnInitializeSystem(Contexts contexts) : IInitializeSystem
 {

@@ -7,7 +7,8 @@ sealed record StoredSwitch(FlagMatcher<CoreEntity> Flag, string Key, bool Defaul
     public static readonly StoredSwitch MoveWithClick = new(CoreMatcher.MoveWithClick, PrefsKeys.GetSettingsClickToMoveKey);
     public static readonly StoredSwitch ExtraAnimation = new(CoreMatcher.ExtraAnimation, PrefsKeys.GetSettingsExtraAnimationKey);
     public static readonly StoredSwitch TrippleCardDraw = new(CoreMatcher.TrippleCardDraw, PrefsKeys.GetSettingsTrippleCardDrawKey, false);
-    public static readonly StoredSwitch NotificationAllowed = new(CoreMatcher.NotificationAllowed, PrefsKeys.GetSettingsNotificationAllowedKey);
+    public static readonly StoredSwitch NotificationAllowed =
+        new(CoreMatcher.NotificationAllowed, PrefsKeys.GetSettingsNotificationAllowedKey);
     public static readonly StoredSwitch SfxSound = new(CoreMatcher.SfxSoundEnable, PrefsKeys.GetSfxSoundKey);
     public static readonly StoredSwitch Music = new(CoreMatcher.MusicEnable, PrefsKeys.GetMusicKeyNew);
 

@@ -49,11 +49,13 @@ sealed class PlaySfxForHintSystem(GameContext game) : PlaySfxSystem(game, Trigge
 sealed class PlaySfxForHiddenRemovedSystem(GameContext game)
     : PlaySfxSystem(game, Trigger.Removed(GameMatcher.HiddenCard), audio => audio.HiddenRemoved);
 
-sealed class PlaySfxForGameStartSystem(GameContext game) : PlaySfxSystem(game, Trigger.Added(GameMatcher.GameStart), audio => audio.DeckStart);
+sealed class PlaySfxForGameStartSystem(GameContext game)
+    : PlaySfxSystem(game, Trigger.Added(GameMatcher.GameStart), audio => audio.DeckStart);
 
 sealed class PlaySfxForUndoSystem(GameContext game) : PlaySfxSystem(game, Trigger.Added(GameMatcher.Undo), audio => audio.Undo);
 
-sealed class PlaySfxForCardClickedSystem(GameContext game) : PlaySfxSystem(game, Trigger.Added(GameMatcher.Clicked), audio => audio.CardClicked)
+sealed class PlaySfxForCardClickedSystem(GameContext game)
+    : PlaySfxSystem(game, Trigger.Added(GameMatcher.Clicked), audio => audio.CardClicked)
 {
     protected override bool Filter(GameEntity entity) => entity.hasCard;
 }

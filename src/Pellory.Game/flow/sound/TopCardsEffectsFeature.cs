@@ -54,7 +54,8 @@ sealed class PlaySoundWithCurrentOccupationOfTopCardsSystem(CoreContext core)
     }
 }
 
-sealed class PlayParticleWithCardOnTopSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, Trigger.Added(GameMatcher.MoveDone))
+sealed class PlayParticleWithCardOnTopSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, Trigger.Added(GameMatcher.MoveDone))
 {
     protected override bool Filter(GameEntity card) =>
         card.hasPointerInfo && Piles.IsFoundation(card.pointerInfo.pointerId) && contexts.core.isExtraAnimation;

@@ -33,7 +33,8 @@ abstract class CountWinSystem(Contexts contexts, ModeStatistics mode) : ModeSyst
     }
 }
 
-abstract class UpdateWinRateSystem(CoreContext core, ModeStatistics mode) : ReactiveSystem<CoreEntity>(core, Trigger.Added(mode.Wins, mode.Games))
+abstract class UpdateWinRateSystem(CoreContext core, ModeStatistics mode)
+    : ReactiveSystem<CoreEntity>(core, Trigger.Added(mode.Wins, mode.Games))
 {
     protected override void Execute(List<CoreEntity> counts) => core.Replace(mode.WinRate, mode.WinRateOf(core));
 }

@@ -36,5 +36,6 @@ sealed class IncreaseMoveCounterWithPointerInfoSystem(Contexts contexts)
     // A carried run follows its card some frames after the drop, whether that was a move or was refused.
     protected override bool Filter(GameEntity card) => !card.isDraggingChildCard;
 
-    protected override void Execute(List<GameEntity> cards) => core.ReplaceMoveCounter(core.hasMoveCounter ? core.moveCounter.value + 1 : 0);
+    protected override void Execute(List<GameEntity> cards) =>
+        core.ReplaceMoveCounter(core.hasMoveCounter ? core.moveCounter.value + 1 : 0);
 }

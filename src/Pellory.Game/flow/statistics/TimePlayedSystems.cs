@@ -19,7 +19,8 @@ sealed class SetStatisticsComponentsOnInitalizeSystem(Contexts contexts) : IInit
 }
 
 /// <summary>After some days of play a float is too coarse to add a frame to, so the running sum is a double.</summary>
-abstract class SumTimePlayedSystem(Contexts contexts, FrameClock clock, ModeStatistics mode) : ModeSystem(contexts, mode, GameMatcher.GameTimer)
+abstract class SumTimePlayedSystem(Contexts contexts, FrameClock clock, ModeStatistics mode)
+    : ModeSystem(contexts, mode, GameMatcher.GameTimer)
 {
     double sum;
 
@@ -35,7 +36,8 @@ abstract class SumTimePlayedSystem(Contexts contexts, FrameClock clock, ModeStat
     }
 }
 
-abstract class UpdateAverageTimeSystem(CoreContext core, ModeStatistics mode) : ReactiveSystem<CoreEntity>(core, Trigger.Present(mode.TotalTime))
+abstract class UpdateAverageTimeSystem(CoreContext core, ModeStatistics mode)
+    : ReactiveSystem<CoreEntity>(core, Trigger.Present(mode.TotalTime))
 {
     protected override bool Filter(CoreEntity total) => mode.IsCurrent(core);
 

@@ -1,7 +1,8 @@
 namespace Pellory.Game;
 
 /// <summary>Marks the current item in each chooser. The marks are listed in the order of the game configuration's items.</summary>
-public sealed class ChosenThemeView(Contexts contexts) : Behaviour, ICurrentCardFrontListener, ICurrentCardBackListener, ICurrentWallpaperListener
+public sealed class ChosenThemeView(Contexts contexts)
+    : Behaviour, ICurrentCardFrontListener, ICurrentCardBackListener, ICurrentWallpaperListener
 {
     public required IReadOnlyList<SceneObject> CardFrontMarks { get; init; }
 
@@ -9,7 +10,8 @@ public sealed class ChosenThemeView(Contexts contexts) : Behaviour, ICurrentCard
 
     public required IReadOnlyList<SceneObject> WallpaperMarks { get; init; }
 
-    public void OnCurrentCardFront(CoreEntity entity, PelloryCardsTheme value) => Mark(CardFrontMarks, contexts.Config.ThemesList.ToList().IndexOf(value));
+    public void OnCurrentCardFront(CoreEntity entity, PelloryCardsTheme value) =>
+        Mark(CardFrontMarks, contexts.Config.ThemesList.ToList().IndexOf(value));
 
     public void OnCurrentCardBack(CoreEntity entity, int value) => Mark(CardBackMarks, value);
 

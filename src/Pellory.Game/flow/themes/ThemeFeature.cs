@@ -31,13 +31,15 @@ sealed class LoadCurrentCardFrontOnInitializeSystem(Contexts contexts) : IInitia
 sealed class LoadCurrentCardBackOnInitializeSystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize() =>
-        contexts.core.ReplaceCurrentCardBack(contexts.Store.GetIndex(PrefsKeys.GetCurrentCardBackKey, contexts.Config.CardBackSprites.Count));
+        contexts.core.ReplaceCurrentCardBack(
+            contexts.Store.GetIndex(PrefsKeys.GetCurrentCardBackKey, contexts.Config.CardBackSprites.Count));
 }
 
 sealed class LoadCurrentWallpaperOnInitializeSystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize() =>
-        contexts.core.ReplaceCurrentWallpaper(contexts.Store.GetIndex(PrefsKeys.GetCurrentWallpaperKey, contexts.Config.WallpaperSprites.Count));
+        contexts.core.ReplaceCurrentWallpaper(
+            contexts.Store.GetIndex(PrefsKeys.GetCurrentWallpaperKey, contexts.Config.WallpaperSprites.Count));
 }
 
 sealed class LoadAvailableWallpapersOnInitializeSystem(Contexts contexts) : IInitializeSystem
@@ -50,12 +52,15 @@ sealed class LoadAvailableWallpapersOnInitializeSystem(Contexts contexts) : IIni
 sealed class LoadAvailableCardBacksOnInitializeSystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize() =>
-        contexts.core.ReplaceAvailableCardBack(contexts.Store.GetNumbers(PrefsKeys.GetAvailableCardBackKey) ?? [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10]);
+        contexts.core.ReplaceAvailableCardBack(
+            contexts.Store.GetNumbers(PrefsKeys.GetAvailableCardBackKey) ?? [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10]);
 }
 
-sealed class SetPrefsForCurrentCardFrontSystem(Contexts contexts) : StoreValueSystem<PelloryCardsTheme>(contexts, CoreMatcher.CurrentCardFront)
+sealed class SetPrefsForCurrentCardFrontSystem(Contexts contexts)
+    : StoreValueSystem<PelloryCardsTheme>(contexts, CoreMatcher.CurrentCardFront)
 {
-    protected override void Write(ISaveLoadService store, PelloryCardsTheme theme) => store.PrefsSetInt(PrefsKeys.GetCurrentCardFrontKey, theme.index);
+    protected override void Write(ISaveLoadService store, PelloryCardsTheme theme) =>
+        store.PrefsSetInt(PrefsKeys.GetCurrentCardFrontKey, theme.index);
 }
 
 sealed class SetPrefsForCurrentCardBackSystem(Contexts contexts)

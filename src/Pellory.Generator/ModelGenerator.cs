@@ -41,9 +41,7 @@ public sealed class ModelGenerator : IIncrementalGenerator
         void Add(string subject, IEnumerable<string> types)
         {
             if (types.ToList() is { Count: > 0 } written)
-            {
                 output.AddSource($"{catalog.Context.Name}{subject}.g.cs", Code.File(catalog.Context.Namespace, written));
-            }
         }
     }
 }

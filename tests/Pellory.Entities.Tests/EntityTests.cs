@@ -4,12 +4,12 @@ namespace Pellory.Entities.Tests;
 
 public sealed class EntityTests
 {
-    readonly TestContext _context = new();
+    readonly TestContext context = new();
 
     [Fact]
     public void Adding_twice_and_reading_or_removing_what_is_absent_fail_and_name_the_component()
     {
-        var entity = _context.With(A);
+        var entity = context.With(A);
 
         Assert.Contains("add A", Assert.Throws<EntityException>(() => entity.AddComponent(A.Index, new Flag())).Message);
         Assert.Contains("get Number", Assert.Throws<EntityException>(() => entity.Get(Number)).Message);
@@ -19,12 +19,12 @@ public sealed class EntityTests
     [Fact]
     public void A_destroyed_entity_has_nothing_and_refuses_changes()
     {
-        var entity = _context.With(A);
+        var entity = context.With(A);
         entity.Destroy();
 
         Assert.False(entity.IsAlive);
         Assert.False(entity.Has(A));
-        Assert.Empty(_context.GetEntities());
+        Assert.Empty(context.GetEntities());
         Assert.Throws<EntityException>(() => entity.Set(A, true));
         Assert.Throws<EntityException>(() => entity.Replace(Number, 1));
         Assert.Throws<EntityException>(entity.Destroy);
@@ -33,24 +33,24 @@ public sealed class EntityTests
     [Fact]
     public void A_destroyed_entity_is_reused_only_after_its_last_owner_lets_go()
     {
-        var entity = _context.With(A);
+        var entity = context.With(A);
         entity.Retain("first");
         entity.Retain("second");
         entity.Destroy();
         entity.Release("first");
-        Assert.NotSame(entity, _context.CreateEntity());
+        Assert.NotSame(entity, context.CreateEntity());
 
         entity.Release("second");
 
-        Assert.Same(entity, _context.CreateEntity());
+        Assert.Same(entity, context.CreateEntity());
         Assert.Equal((true, 2, false), (entity.IsAlive, entity.creationIndex, entity.Has(A)));
-        Assert.NotSame(entity, _context.CreateEntity());
+        Assert.NotSame(entity, context.CreateEntity());
     }
 
     [Fact]
     public void Only_an_owner_releases_and_no_owner_retains_twice()
     {
-        var entity = _context.CreateEntity();
+        var entity = context.CreateEntity();
         entity.Retain(this);
 
         Assert.Throws<EntityException>(() => entity.Retain(this));
@@ -60,13 +60,13 @@ public sealed class EntityTests
     [Fact]
     public void A_reset_empties_the_context_and_its_groups_and_restarts_the_numbering()
     {
-        var group = _context.GetGroup(A);
-        Assert.Equal([0, 1], [_context.With(A).creationIndex, _context.With(A).creationIndex]);
+        var group = context.GetGroup(A);
+        Assert.Equal([0, 1], [context.With(A).creationIndex, context.With(A).creationIndex]);
 
-        _context.Reset();
+        context.Reset();
 
-        Assert.Equal(0, _context.Count);
+        Assert.Equal(0, context.Count);
         Assert.Empty(group);
-        Assert.Equal(0, _context.CreateEntity().creationIndex);
+        Assert.Equal(0, context.CreateEntity().creationIndex);
     }
 }

@@ -4,13 +4,13 @@ namespace Pellory.Entities.Tests;
 
 public sealed class GroupTests
 {
-    readonly TestContext _context = new();
+    readonly TestContext context = new();
 
     [Fact]
     public void Members_keep_the_order_of_joining_through_removals_and_replacements()
     {
-        var group = _context.GetGroup(Number);
-        var (first, second, third, fourth) = (_context.With(1), _context.With(2), _context.With(3), _context.With(4));
+        var group = context.GetGroup(Number);
+        var (first, second, third, fourth) = (context.With(1), context.With(2), context.With(3), context.With(4));
 
         first.RemoveComponent(Number.Index);
         second.Replace(Number, 20);
@@ -25,9 +25,9 @@ public sealed class GroupTests
     [Fact]
     public void Combined_groups_take_in_existing_entities_and_follow_them()
     {
-        var (onlyA, both, neither) = (_context.With(A), _context.With(A, B), _context.With());
-        var all = _context.GetGroup(Matcher<TestEntity>.AllOf(A, B));
-        var any = _context.GetGroup(Matcher<TestEntity>.AnyOf(A, B));
+        var (onlyA, both, neither) = (context.With(A), context.With(A, B), context.With());
+        var all = context.GetGroup(Matcher<TestEntity>.AllOf(A, B));
+        var any = context.GetGroup(Matcher<TestEntity>.AnyOf(A, B));
         Assert.Equal([both], all);
         Assert.Equal([onlyA, both], any);
 
@@ -37,7 +37,7 @@ public sealed class GroupTests
 
         Assert.Equal([onlyA], all);
         Assert.Equal([onlyA, both, neither], any);
-        Assert.Same(all, _context.GetGroup(Matcher<TestEntity>.AllOf(B, A)));
+        Assert.Same(all, context.GetGroup(Matcher<TestEntity>.AllOf(B, A)));
     }
 
     [Fact]
@@ -47,11 +47,11 @@ public sealed class GroupTests
     [Fact]
     public void The_single_entity_is_null_for_none_and_fails_for_several()
     {
-        var group = _context.GetGroup(A);
+        var group = context.GetGroup(A);
         Assert.Null(group.GetSingleEntity());
-        Assert.Same(_context.With(A), group.GetSingleEntity());
+        Assert.Same(context.With(A), group.GetSingleEntity());
 
-        _context.With(A);
+        context.With(A);
 
         Assert.Throws<EntityException>(group.GetSingleEntity);
     }
@@ -59,9 +59,9 @@ public sealed class GroupTests
     [Fact]
     public void An_index_follows_its_keys()
     {
-        var early = _context.With(1);
-        var index = new EntityIndex<TestEntity, int>("Numbers", _context, Number);
-        var (moved, destroyed) = (_context.With(1), _context.With(2));
+        var early = context.With(1);
+        var index = new EntityIndex<TestEntity, int>("Numbers", context, Number);
+        var (moved, destroyed) = (context.With(1), context.With(2));
         Assert.True(index.GetEntities(1).SetEquals([early, moved]));
 
         moved.Replace(Number, 2);
@@ -75,8 +75,8 @@ public sealed class GroupTests
     [Fact]
     public void A_primary_index_refuses_a_second_entity_and_keeps_the_first()
     {
-        var index = new PrimaryEntityIndex<TestEntity, int>("Numbers", _context, Number);
-        var (first, second) = (_context.With(1), _context.With(2));
+        var index = new PrimaryEntityIndex<TestEntity, int>("Numbers", context, Number);
+        var (first, second) = (context.With(1), context.With(2));
 
         Assert.Throws<EntityException>(() => second.Replace(Number, 1));
         second.Destroy();

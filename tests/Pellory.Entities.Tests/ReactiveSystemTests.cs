@@ -4,13 +4,13 @@ namespace Pellory.Entities.Tests;
 
 public sealed class ReactiveSystemTests
 {
-    readonly TestContext _context = new();
+    readonly TestContext context = new();
 
     [Fact]
     public void Each_entity_comes_once_in_the_order_of_its_first_change()
     {
         var system = Watch(Trigger.Added(Number));
-        var (late, early) = (_context.With(), _context.With());
+        var (late, early) = (context.With(), context.With());
         early.Replace(Number, 1);
         late.Replace(Number, 2);
         early.Replace(Number, 3);
@@ -22,8 +22,8 @@ public sealed class ReactiveSystemTests
     [Fact]
     public void Each_kind_of_trigger_picks_its_own_changes()
     {
-        var (replaced, removed, added, fleeting) = (_context.With(1), _context.With(2), _context.With(), _context.With());
-        _context.With(3);
+        var (replaced, removed, added, fleeting) = (context.With(1), context.With(2), context.With(), context.With());
+        context.With(3);
         (Recorder System, TestEntity[] Expected)[] cases =
         [
             (Watch(Trigger.Added(Number)), [replaced, added, fleeting]),
@@ -45,7 +45,7 @@ public sealed class ReactiveSystemTests
     [Fact]
     public void A_trigger_on_several_components_fires_for_one_when_another_is_already_there()
     {
-        var entity = _context.With(1);
+        var entity = context.With(1);
         var system = Watch(Trigger.Added(Number, A));
 
         entity.Set(A, true);
@@ -61,7 +61,7 @@ public sealed class ReactiveSystemTests
     public void A_trigger_on_all_of_several_components_waits_for_the_last()
     {
         var system = Watch(Trigger.AddedOrRemoved(Matcher<TestEntity>.AllOf(A, B)));
-        var entity = _context.With(A);
+        var entity = context.With(A);
         Assert.Null(system.Run());
 
         entity.Set(B, true);
@@ -75,22 +75,22 @@ public sealed class ReactiveSystemTests
     [Fact]
     public void A_destroyed_entity_is_reported_and_not_reused_until_the_run_is_over()
     {
-        var system = Watch(Trigger.Removed(A), _ => _context.CreateEntity());
-        var entity = _context.With(A);
+        var system = Watch(Trigger.Removed(A), _ => context.CreateEntity());
+        var entity = context.With(A);
         entity.Destroy();
-        _context.CreateEntity();
+        context.CreateEntity();
 
         Assert.Equal([entity], system.Run());
 
         Assert.False(entity.IsAlive);
-        Assert.Same(entity, _context.CreateEntity());
+        Assert.Same(entity, context.CreateEntity());
     }
 
     [Fact]
     public void What_a_system_changes_itself_waits_for_its_next_run()
     {
         var system = Watch(Trigger.Added(Number), batch => batch[0].Replace(Number, batch[0].Get(Number) + 1));
-        var entity = _context.With(0);
+        var entity = context.With(0);
 
         system.Run();
         system.Run();
@@ -106,13 +106,13 @@ public sealed class ReactiveSystemTests
             batch.Clear();
             throw new InvalidOperationException();
         });
-        var entity = _context.With(A);
+        var entity = context.With(A);
         entity.Destroy();
 
         Assert.Throws<InvalidOperationException>(system.Run);
 
         Assert.Null(system.Run());
-        Assert.Same(entity, _context.CreateEntity());
+        Assert.Same(entity, context.CreateEntity());
     }
 
     [Fact]
@@ -120,11 +120,11 @@ public sealed class ReactiveSystemTests
     {
         var system = Watch(Trigger.Added(A));
         system.Accepts = entity => entity.Has(B);
-        _context.With(A);
+        context.With(A);
         Assert.Null(system.Run());
 
-        _context.With(A);
-        Assert.Equal([_context.With(A, B)], system.Run());
+        context.With(A);
+        Assert.Equal([context.With(A, B)], system.Run());
     }
 
     [Fact]
@@ -132,38 +132,38 @@ public sealed class ReactiveSystemTests
     {
         var system = Watch(Trigger.AddedOrRemoved(A));
         var tree = new Systems().Add(new Systems().Add(system));
-        _context.With(A);
+        context.With(A);
 
         tree.DeactivateReactiveSystems();
-        _context.Reset();
+        context.Reset();
         tree.ActivateReactiveSystems();
 
         Assert.Null(system.Run());
-        Assert.Equal([_context.With(A)], system.Run());
+        Assert.Equal([context.With(A)], system.Run());
     }
 
-    Recorder Watch(Trigger<TestEntity> trigger, Action<List<TestEntity>>? action = null) => new(_context, trigger, action);
+    Recorder Watch(Trigger<TestEntity> trigger, Action<List<TestEntity>>? action = null) => new(context, trigger, action);
 
     sealed class Recorder(TestContext context, Trigger<TestEntity> trigger, Action<List<TestEntity>>? action)
         : ReactiveSystem<TestEntity>(context, trigger)
     {
-        TestEntity[]? _batch;
+        TestEntity[]? batch;
 
         public Func<TestEntity, bool> Accepts { get; set; } = _ => true;
 
         /// <summary>The batch of one pass, or null if the system did not run.</summary>
         public IEnumerable<TestEntity>? Run()
         {
-            _batch = null;
+            batch = null;
             Execute();
-            return _batch;
+            return batch;
         }
 
         protected override bool Filter(TestEntity entity) => Accepts(entity);
 
         protected override void Execute(List<TestEntity> entities)
         {
-            _batch = [.. entities];
+            batch = [.. entities];
             action?.Invoke(entities);
         }
     }

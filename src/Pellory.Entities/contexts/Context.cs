@@ -3,14 +3,14 @@ namespace Pellory.Entities;
 /// <summary>The part of a context that does not depend on its entity type: who observes which component, and the spare instances.</summary>
 public abstract class Context(ContextInfo info)
 {
-    readonly List<IComponentObserver>?[] _observers = new List<IComponentObserver>?[info.componentNames.Length];
+    readonly List<IComponentObserver>?[] observers = new List<IComponentObserver>?[info.componentNames.Length];
 
     // A stack appears when an instance is first asked for. Flags share one instance, never ask, and so never pile up here.
-    readonly Stack<IComponent>?[] _spares = new Stack<IComponent>?[info.componentNames.Length];
+    readonly Stack<IComponent>?[] spares = new Stack<IComponent>?[info.componentNames.Length];
 
     public ContextInfo contextInfo { get; } = info;
 
-    public int totalComponents => _observers.Length;
+    public int totalComponents => observers.Length;
 
     /// <summary>The number of living entities.</summary>
     public abstract int Count { get; }
@@ -27,26 +27,20 @@ public abstract class Context(ContextInfo info)
     internal void Observe(Matcher matcher, IComponentObserver observer)
     {
         foreach (var index in matcher.Indices)
-        {
-            (_observers[index] ??= []).Add(observer);
-        }
+            (observers[index] ??= []).Add(observer);
     }
 
     internal void Announce(Entity entity, int index, IComponent? previous, IComponent? current)
     {
-        if (_observers[index] is { } observers)
+        if (this.observers[index] is { } observers)
         {
             foreach (var observer in observers)
-            {
                 observer.OnChanged(entity, index, previous, current);
-            }
         }
 
         if (previous is not null && previous != current)
-        {
-            _spares[index]?.Push(previous);
-        }
+            spares[index]?.Push(previous);
     }
 
-    internal IComponent? TakeSpare(int index) => (_spares[index] ??= []).TryPop(out var spare) ? spare : null;
+    internal IComponent? TakeSpare(int index) => (spares[index] ??= []).TryPop(out var spare) ? spare : null;
 }

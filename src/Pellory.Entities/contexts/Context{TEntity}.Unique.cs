@@ -13,13 +13,9 @@ public abstract partial class Context<TEntity>
     {
         var holder = HolderOf(unique);
         if (!value)
-        {
             holder?.Destroy();
-        }
         else if (holder is null)
-        {
             CreateEntity().Set(unique, true);
-        }
     }
 
     public TValue Get<TValue>(ValueMatcher<TEntity, TValue> unique) => unique.Read(RequireHolder(unique));
@@ -34,9 +30,7 @@ public abstract partial class Context<TEntity>
     protected TEntity NewHolder(ComponentMatcher<TEntity> unique)
     {
         if (!Has(unique))
-        {
             return CreateEntity();
-        }
 
         var name = unique.ToString();
         var holder = $"{char.ToLowerInvariant(name[0])}{name[1..]}Entity";

@@ -4,67 +4,61 @@ namespace Pellory.Entities;
 public abstract partial class Context<TEntity>(ContextInfo info) : Context(info)
     where TEntity : Entity
 {
-    readonly OrderedSet<TEntity> _entities = new();
-    readonly Stack<TEntity> _reusable = [];
-    readonly Group<TEntity>?[] _groupOfComponent = new Group<TEntity>?[info.componentNames.Length];
-    readonly Dictionary<Matcher, Group<TEntity>> _combinedGroups = [];
-    readonly Dictionary<string, IEntityIndex> _indices = [];
-    int _nextCreationIndex;
+    readonly OrderedSet<TEntity> entities = new();
+    readonly Stack<TEntity> reusable = [];
+    readonly Group<TEntity>?[] groupOfComponent = new Group<TEntity>?[info.componentNames.Length];
+    readonly Dictionary<Matcher, Group<TEntity>> combinedGroups = [];
+    readonly Dictionary<string, IEntityIndex> indices = [];
+    int nextCreationIndex;
 
-    public override int Count => _entities.Count;
+    public override int Count => entities.Count;
 
     public TEntity CreateEntity()
     {
-        var entity = _reusable.TryPop(out var used) ? used : NewEntity();
-        entity.Begin(this, _nextCreationIndex++);
-        _entities.Add(entity);
+        var entity = reusable.TryPop(out var used) ? used : NewEntity();
+        entity.Begin(this, nextCreationIndex++);
+        entities.Add(entity);
         return entity;
     }
 
     /// <summary>A copy of the living entities, oldest first.</summary>
-    public TEntity[] GetEntities() => _entities.ToArray();
+    public TEntity[] GetEntities() => entities.ToArray();
 
     /// <summary>The one group of a matcher. For a single component this is an array read, so there is no need to keep the result.</summary>
     public Group<TEntity> GetGroup(Matcher<TEntity> matcher)
     {
         if (matcher.Indices is [var index])
-        {
-            return _groupOfComponent[index] ??= NewGroup(matcher);
-        }
+            return groupOfComponent[index] ??= NewGroup(matcher);
 
-        return _combinedGroups.TryGetValue(matcher, out var group) ? group : _combinedGroups[matcher] = NewGroup(matcher);
+        return combinedGroups.TryGetValue(matcher, out var group) ? group : combinedGroups[matcher] = NewGroup(matcher);
     }
 
     public void AddEntityIndex(IEntityIndex index)
     {
-        if (!_indices.TryAdd(index.Name, index))
-        {
+        if (!indices.TryAdd(index.Name, index))
             throw new EntityException($"{this} already has an index named {index.Name}!", "Give each index a name of its own.");
-        }
     }
 
-    public IEntityIndex GetEntityIndex(string name) => _indices.GetValueOrDefault(name)
+    public IEntityIndex GetEntityIndex(string name) => indices.GetValueOrDefault(name)
         ?? throw new EntityException($"{this} has no index named {name}!", "Add the index before asking for it.");
 
     public override void Reset()
     {
-        while (_entities.First is { } entity)
-        {
+        while (entities.First is { } entity)
             entity.Destroy();
-        }
 
-        _nextCreationIndex = 0;
+        nextCreationIndex = 0;
     }
 
     protected abstract TEntity NewEntity();
 
-    internal override void Forget(Entity destroyed) => _entities.Remove((TEntity)destroyed);
+    internal override void Forget(Entity destroyed) => entities.Remove((TEntity)destroyed);
 
-    internal override void Recycle(Entity unused) => _reusable.Push((TEntity)unused);
+    internal override void Recycle(Entity unused) => reusable.Push((TEntity)unused);
 
     Group<TEntity> NewGroup(Matcher<TEntity> matcher)
     {
-        var group = new Group<TEntity>(matcher, _entities);
+        var group = new Group<TEntity>(matcher, entities);
         Observe(matcher, group);
         return group;
     }

@@ -6,17 +6,15 @@ public abstract class AddedEventSystem<TEntity>(
     : EventSystem<TEntity>(context, Trigger.Present(watched), listener, scope)
     where TEntity : Entity
 {
-    readonly int _index = watched.Index;
+    readonly int index = watched.Index;
 
     protected sealed override void Execute(List<TEntity> entities)
     {
         foreach (var entity in entities)
         {
             // A listener called for an earlier entity may have taken the component away.
-            if (entity.FindComponent(_index) is { } component)
-            {
+            if (entity.FindComponent(index) is { } component)
                 Report(entity, component);
-            }
         }
     }
 }

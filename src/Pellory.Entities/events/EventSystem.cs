@@ -4,18 +4,18 @@ namespace Pellory.Entities;
 public abstract class EventSystem<TEntity> : ReactiveSystem<TEntity>
     where TEntity : Entity
 {
-    readonly int _listenerIndex;
-    readonly Group<TEntity>? _listeners;
+    readonly int listenerIndex;
+    readonly Group<TEntity>? listeners;
 
     // Listeners are called from copies, so that they may register and unregister while they are being called.
-    readonly List<TEntity> _entityBuffer = [];
-    readonly List<object> _listenerBuffer = [];
+    readonly List<TEntity> entityBuffer = [];
+    readonly List<object> listenerBuffer = [];
 
     private protected EventSystem(Context<TEntity> context, Trigger<TEntity> trigger, ComponentMatcher<TEntity> listener, Scope scope)
         : base(context, trigger)
     {
-        _listenerIndex = listener.Index;
-        _listeners = scope == Scope.Any ? context.GetGroup(listener) : null;
+        listenerIndex = listener.Index;
+        listeners = scope == Scope.Any ? context.GetGroup(listener) : null;
     }
 
     /// <summary>Calls the listener's one method. <paramref name="component"/> is null for a removal.</summary>
@@ -23,34 +23,26 @@ public abstract class EventSystem<TEntity> : ReactiveSystem<TEntity>
 
     private protected void Report(TEntity entity, IComponent? component)
     {
-        if (_listeners is null)
+        if (listeners is null)
         {
             NotifyListenersOn(entity, entity, component);
             return;
         }
 
-        foreach (var registry in _listeners.GetEntities(_entityBuffer))
-        {
+        foreach (var registry in listeners.GetEntities(entityBuffer))
             NotifyListenersOn(registry, entity, component);
-        }
     }
 
     void NotifyListenersOn(TEntity registry, TEntity entity, IComponent? component)
     {
-        if (registry.FindComponent(_listenerIndex) is not ListenerComponent { Listeners: var listeners })
-        {
+        if (registry.FindComponent(listenerIndex) is not ListenerComponent { Listeners: var listeners })
             return;
-        }
 
-        _listenerBuffer.Clear();
+        listenerBuffer.Clear();
         for (var i = 0; i < listeners.Count; i++)
-        {
-            _listenerBuffer.Add(listeners[i]!);
-        }
+            listenerBuffer.Add(listeners[i]!);
 
-        foreach (var listener in _listenerBuffer)
-        {
+        foreach (var listener in listenerBuffer)
             Notify(listener, entity, component);
-        }
     }
 }

@@ -6,16 +6,14 @@ public abstract class RemovedEventSystem<TEntity>(
     : EventSystem<TEntity>(context, Trigger.Absent(watched), listener, scope)
     where TEntity : Entity
 {
-    readonly Group<TEntity>? _holders = isUniqueFlag && scope == Scope.Any ? context.GetGroup(watched) : null;
+    readonly Group<TEntity>? holders = isUniqueFlag && scope == Scope.Any ? context.GetGroup(watched) : null;
 
     // A unique flag that was cleared and set again has a new holder. Reporting the old one would show the switch off while it is on.
-    protected sealed override bool Filter(TEntity entity) => _holders is not { Count: > 0 };
+    protected sealed override bool Filter(TEntity entity) => holders is not { Count: > 0 };
 
     protected sealed override void Execute(List<TEntity> entities)
     {
         foreach (var entity in entities)
-        {
             Report(entity, null);
-        }
     }
 }

@@ -5,30 +5,24 @@ public abstract class EntityIndexBase<TEntity, TKey>(string name, ValueMatcher<T
     where TEntity : Entity
     where TKey : notnull
 {
-    readonly Dictionary<TEntity, TKey> _keys = [];
+    readonly Dictionary<TEntity, TKey> keys = [];
 
     public string Name { get; } = name;
 
     void IComponentObserver.OnChanged(Entity entity, int index, IComponent? previous, IComponent? current)
     {
         var changed = (TEntity)entity;
-        if (_keys.Remove(changed, out var key))
-        {
+        if (keys.Remove(changed, out var key))
             Remove(key, changed);
-        }
 
         if (current is not null)
-        {
             Enter(changed);
-        }
     }
 
     private protected void Follow(Context<TEntity> context)
     {
         foreach (var entity in context.GetGroup(component))
-        {
             Enter(entity);
-        }
 
         context.Observe(component, this);
     }
@@ -41,6 +35,6 @@ public abstract class EntityIndexBase<TEntity, TKey>(string name, ValueMatcher<T
     {
         var key = component.Read(entity);
         Add(key, entity);
-        _keys.Add(entity, key);
+        keys.Add(entity, key);
     }
 }

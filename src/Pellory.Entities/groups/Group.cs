@@ -6,46 +6,44 @@ namespace Pellory.Entities;
 public sealed class Group<TEntity> : IReadOnlyCollection<TEntity>, IComponentObserver
     where TEntity : Entity
 {
-    readonly Matcher<TEntity> _matcher;
-    readonly OrderedSet<TEntity> _members = new();
+    readonly Matcher<TEntity> matcher;
+    readonly OrderedSet<TEntity> members = new();
 
     internal Group(Matcher<TEntity> matcher, OrderedSet<TEntity> candidates)
     {
-        _matcher = matcher;
+        this.matcher = matcher;
         foreach (var entity in candidates)
-        {
             Update(entity);
-        }
     }
 
-    public int Count => _members.Count;
+    public int Count => members.Count;
 
     /// <summary>The member that joined first, or null.</summary>
-    public TEntity? First => _members.First;
+    public TEntity? First => members.First;
 
     /// <summary>The member that joined last, or null.</summary>
-    public TEntity? Last => _members.Last;
+    public TEntity? Last => members.Last;
 
-    public bool Contains(TEntity entity) => _members.Contains(entity);
+    public bool Contains(TEntity entity) => members.Contains(entity);
 
     /// <summary>The only member, or null when there is none. Fails when there are several.</summary>
     public TEntity? GetSingleEntity() => Count <= 1
         ? First
-        : throw new EntityException($"Cannot get the single entity of {_matcher}: there are {Count}!", "Keep it on one entity.");
+        : throw new EntityException($"Cannot get the single entity of {matcher}: there are {Count}!", "Keep it on one entity.");
 
     /// <summary>A copy that can be walked while entities join and leave.</summary>
-    public TEntity[] GetEntities() => _members.ToArray();
+    public TEntity[] GetEntities() => members.ToArray();
 
     /// <summary>Like <see cref="GetEntities()"/>, but refills and returns the caller's list.</summary>
     public List<TEntity> GetEntities(List<TEntity> buffer)
     {
         buffer.Clear();
-        _members.CopyTo(buffer);
+        members.CopyTo(buffer);
         return buffer;
     }
 
     /// <summary>Allocates nothing, and fails if an entity joins or leaves on the way.</summary>
-    public LinkedList<TEntity>.Enumerator GetEnumerator() => _members.GetEnumerator();
+    public LinkedList<TEntity>.Enumerator GetEnumerator() => members.GetEnumerator();
 
     IEnumerator<TEntity> IEnumerable<TEntity>.GetEnumerator() => GetEnumerator();
 
@@ -54,20 +52,14 @@ public sealed class Group<TEntity> : IReadOnlyCollection<TEntity>, IComponentObs
     void IComponentObserver.OnChanged(Entity entity, int index, IComponent? previous, IComponent? current)
     {
         if (previous is null || current is null)
-        {
             Update((TEntity)entity);
-        }
     }
 
     void Update(TEntity entity)
     {
-        if (_matcher.Matches(entity))
-        {
-            _members.Add(entity);
-        }
+        if (matcher.Matches(entity))
+            members.Add(entity);
         else
-        {
-            _members.Remove(entity);
-        }
+            members.Remove(entity);
     }
 }

@@ -4,43 +4,41 @@ namespace Pellory.Entities;
 sealed class OrderedSet<T>
     where T : class
 {
-    readonly LinkedList<T> _order = [];
-    readonly Dictionary<T, LinkedListNode<T>> _nodes = new(ReferenceEqualityComparer.Instance);
-    readonly Stack<LinkedListNode<T>> _spareNodes = [];
+    readonly LinkedList<T> order = [];
+    readonly Dictionary<T, LinkedListNode<T>> nodes = new(ReferenceEqualityComparer.Instance);
+    readonly Stack<LinkedListNode<T>> spareNodes = [];
 
-    public int Count => _order.Count;
+    public int Count => order.Count;
 
-    public T? First => _order.First?.Value;
+    public T? First => order.First?.Value;
 
-    public T? Last => _order.Last?.Value;
+    public T? Last => order.Last?.Value;
 
-    public bool Contains(T item) => _nodes.ContainsKey(item);
+    public bool Contains(T item) => nodes.ContainsKey(item);
 
     public void Add(T item)
     {
         if (Contains(item))
-        {
             return;
-        }
 
-        var node = _spareNodes.TryPop(out var spare) ? spare : new(item);
+        var node = spareNodes.TryPop(out var spare) ? spare : new(item);
         node.Value = item;
-        _order.AddLast(node);
-        _nodes.Add(item, node);
+        order.AddLast(node);
+        nodes.Add(item, node);
     }
 
     public void Remove(T item)
     {
-        if (_nodes.Remove(item, out var node))
+        if (nodes.Remove(item, out var node))
         {
-            _order.Remove(node);
-            _spareNodes.Push(node);
+            order.Remove(node);
+            spareNodes.Push(node);
         }
     }
 
-    public void CopyTo(List<T> list) => list.AddRange(_order);
+    public void CopyTo(List<T> list) => list.AddRange(order);
 
-    public T[] ToArray() => [.. _order];
+    public T[] ToArray() => [.. order];
 
-    public LinkedList<T>.Enumerator GetEnumerator() => _order.GetEnumerator();
+    public LinkedList<T>.Enumerator GetEnumerator() => order.GetEnumerator();
 }

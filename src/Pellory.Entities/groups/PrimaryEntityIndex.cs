@@ -5,20 +5,18 @@ public sealed class PrimaryEntityIndex<TEntity, TKey> : EntityIndexBase<TEntity,
     where TEntity : Entity
     where TKey : notnull
 {
-    readonly Dictionary<TKey, TEntity> _entities = [];
+    readonly Dictionary<TKey, TEntity> entities = [];
 
     public PrimaryEntityIndex(string name, Context<TEntity> context, ValueMatcher<TEntity, TKey> component)
         : base(name, component) => Follow(context);
 
-    public TEntity? GetEntity(TKey key) => _entities.GetValueOrDefault(key);
+    public TEntity? GetEntity(TKey key) => entities.GetValueOrDefault(key);
 
     private protected override void Add(TKey key, TEntity entity)
     {
-        if (!_entities.TryAdd(key, entity))
-        {
+        if (!entities.TryAdd(key, entity))
             throw new EntityException($"The index {Name} already has an entity for {key}!", "A primary index admits one entity per key.");
-        }
     }
 
-    private protected override void Remove(TKey key, TEntity entity) => _entities.Remove(key);
+    private protected override void Remove(TKey key, TEntity entity) => entities.Remove(key);
 }

@@ -3,12 +3,12 @@ namespace Pellory.Entities;
 /// <summary>Selects the entities that have all, or any, of some components. Equal to any matcher that selects the same.</summary>
 public abstract class Matcher
 {
-    readonly bool _needsAll;
+    readonly bool needsAll;
 
     private protected Matcher(int[] indices, bool needsAll, string[] names)
     {
         Indices = indices;
-        _needsAll = needsAll || indices.Length == 1;
+        this.needsAll = needsAll || indices.Length == 1;
         componentNames = names;
     }
 
@@ -19,13 +19,13 @@ public abstract class Matcher
     internal int[] Indices { get; }
 
     public override bool Equals(object? obj) =>
-        obj is Matcher other && _needsAll == other._needsAll && Indices.AsSpan().SequenceEqual(other.Indices);
+        obj is Matcher other && needsAll == other.needsAll && Indices.AsSpan().SequenceEqual(other.Indices);
 
-    public override int GetHashCode() => HashCode.Combine(_needsAll, Indices.Length, Indices[0], Indices[^1]);
+    public override int GetHashCode() => HashCode.Combine(needsAll, Indices.Length, Indices[0], Indices[^1]);
 
     public override string ToString() => Indices is [var only]
         ? componentNames[only]
-        : $"{(_needsAll ? "AllOf" : "AnyOf")}({string.Join(", ", Indices.Select(index => componentNames[index]))})";
+        : $"{(needsAll ? "AllOf" : "AnyOf")}({string.Join(", ", Indices.Select(index => componentNames[index]))})";
 
     /// <summary>Whether the entity matches, counting the component at <paramref name="assumed"/> as present.</summary>
     internal bool Matches(Entity entity, int assumed = -1)
@@ -33,12 +33,10 @@ public abstract class Matcher
         foreach (var index in Indices)
         {
             var present = index == assumed || entity.HasComponent(index);
-            if (present != _needsAll)
-            {
+            if (present != needsAll)
                 return present;
-            }
         }
 
-        return _needsAll;
+        return needsAll;
     }
 }

@@ -21,9 +21,7 @@ public class Matcher<TEntity> : Matcher
     {
         ArgumentOutOfRangeException.ThrowIfZero(matchers.Length);
         if (matchers is [var only])
-        {
             return only;
-        }
 
         var indices = Array.ConvertAll(matchers, matcher => matcher.Indices is [var index]
             ? index

@@ -5,20 +5,16 @@ public abstract class CleanupSystem<TEntity>(Context<TEntity> context, Component
     : ICleanupSystem
     where TEntity : Entity
 {
-    readonly Group<TEntity> _carriers = context.GetGroup(component);
+    readonly Group<TEntity> carriers = context.GetGroup(component);
 
     public void Cleanup()
     {
-        while (_carriers.First is { } entity)
+        while (carriers.First is { } entity)
         {
             if (mode == CleanupMode.Destroy)
-            {
                 entity.Destroy();
-            }
             else
-            {
                 entity.RemoveComponent(component.Index);
-            }
         }
     }
 }

@@ -4,25 +4,23 @@ namespace Pellory.Entities;
 sealed class Collector<TEntity>(Trigger<TEntity> trigger) : IComponentObserver
     where TEntity : Entity
 {
-    readonly List<TEntity> _collected = [];
+    readonly List<TEntity> collected = [];
 
     public bool IsActive { get; set; } = true;
 
-    public bool IsEmpty => _collected.Count == 0;
+    public bool IsEmpty => collected.Count == 0;
 
     public void OnChanged(Entity entity, int index, IComponent? previous, IComponent? current)
     {
         var wanted = (trigger.OnAdded && current is not null) || (trigger.OnRemoved && previous is not null);
         if (IsActive && wanted && trigger.Matcher.Matches(entity, assumed: index) && entity.TryRetain(this))
-        {
-            _collected.Add((TEntity)entity);
-        }
+            collected.Add((TEntity)entity);
     }
 
     /// <summary>Empties the collector into a list whose entities are from then on retained by that list.</summary>
     public void HandOver(List<TEntity> batch)
     {
-        foreach (var entity in _collected)
+        foreach (var entity in collected)
         {
             entity.Retain(batch);
             batch.Add(entity);
@@ -33,11 +31,9 @@ sealed class Collector<TEntity>(Trigger<TEntity> trigger) : IComponentObserver
 
     public void Clear()
     {
-        foreach (var entity in _collected)
-        {
+        foreach (var entity in collected)
             entity.Release(this);
-        }
 
-        _collected.Clear();
+        collected.Clear();
     }
 }

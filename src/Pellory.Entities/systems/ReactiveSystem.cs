@@ -7,34 +7,32 @@ namespace Pellory.Entities;
 public abstract class ReactiveSystem<TEntity> : IReactiveSystem
     where TEntity : Entity
 {
-    readonly Trigger<TEntity> _trigger;
-    readonly Collector<TEntity> _collector;
-    readonly List<TEntity> _batch = [];
+    readonly Trigger<TEntity> trigger;
+    readonly Collector<TEntity> collector;
+    readonly List<TEntity> batch = [];
 
     // Apart from the batch, so that a system may sort or trim the list it is given.
-    readonly List<TEntity> _accepted = [];
+    readonly List<TEntity> accepted = [];
 
     protected ReactiveSystem(Context<TEntity> context, Trigger<TEntity> trigger)
     {
-        _trigger = trigger;
-        _collector = new(trigger);
-        context.Observe(trigger.Matcher, _collector);
+        this.trigger = trigger;
+        collector = new(trigger);
+        context.Observe(trigger.Matcher, collector);
     }
 
     public void Execute()
     {
-        if (!_collector.IsEmpty)
-        {
+        if (!collector.IsEmpty)
             RunBatch();
-        }
     }
 
-    public void Activate() => _collector.IsActive = true;
+    public void Activate() => collector.IsActive = true;
 
     public void Deactivate()
     {
-        _collector.IsActive = false;
-        _collector.Clear();
+        collector.IsActive = false;
+        collector.Clear();
     }
 
     /// <summary>Asked of every collected entity, destroyed ones included, before any of them is handled.</summary>
@@ -45,31 +43,25 @@ public abstract class ReactiveSystem<TEntity> : IReactiveSystem
 
     void RunBatch()
     {
-        _collector.HandOver(_batch);
+        collector.HandOver(batch);
         try
         {
-            foreach (var entity in _batch)
+            foreach (var entity in batch)
             {
-                if (_trigger.StillHolds(entity) && Filter(entity))
-                {
-                    _accepted.Add(entity);
-                }
+                if (trigger.StillHolds(entity) && Filter(entity))
+                    accepted.Add(entity);
             }
 
-            if (_accepted.Count > 0)
-            {
-                Execute(_accepted);
-            }
+            if (accepted.Count > 0)
+                Execute(accepted);
         }
         finally
         {
-            foreach (var entity in _batch)
-            {
-                entity.Release(_batch);
-            }
+            foreach (var entity in batch)
+                entity.Release(batch);
 
-            _batch.Clear();
-            _accepted.Clear();
+            batch.Clear();
+            accepted.Clear();
         }
     }
 }

@@ -3,45 +3,39 @@ namespace Pellory.Entities;
 /// <summary>Systems that run in the order in which they were added. It is a system itself, so lists nest and run depth first.</summary>
 public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem
 {
-    readonly List<ISystem> _children = [];
+    readonly List<ISystem> children = [];
 
     // Bound once: an interface call that meets hundreds of classes would be resolved anew for each of them in every frame.
-    readonly List<Action> _executes = [];
-    readonly List<Action> _cleanups = [];
+    readonly List<Action> executes = [];
+    readonly List<Action> cleanups = [];
 
-    public IReadOnlyList<ISystem> Children => _children;
+    public IReadOnlyList<ISystem> Children => children;
 
     public Systems Add(ISystem system)
     {
-        _children.Add(system);
+        children.Add(system);
         if (system is IExecuteSystem execute)
-        {
-            _executes.Add(execute.Execute);
-        }
+            executes.Add(execute.Execute);
 
         if (system is ICleanupSystem cleanup)
-        {
-            _cleanups.Add(cleanup.Cleanup);
-        }
+            cleanups.Add(cleanup.Cleanup);
 
         return this;
     }
 
     public void Initialize()
     {
-        foreach (var child in _children)
-        {
+        foreach (var child in children)
             (child as IInitializeSystem)?.Initialize();
-        }
     }
 
-    public void Execute() => Run(_executes);
+    public void Execute() => Run(executes);
 
-    public void Cleanup() => Run(_cleanups);
+    public void Cleanup() => Run(cleanups);
 
     public void ActivateReactiveSystems()
     {
-        foreach (var child in _children)
+        foreach (var child in children)
         {
             (child as IReactiveSystem)?.Activate();
             (child as Systems)?.ActivateReactiveSystems();
@@ -51,7 +45,7 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem
     /// <summary>Every reactive system below this list drops what it has collected and stops collecting.</summary>
     public void DeactivateReactiveSystems()
     {
-        foreach (var child in _children)
+        foreach (var child in children)
         {
             (child as IReactiveSystem)?.Deactivate();
             (child as Systems)?.DeactivateReactiveSystems();
@@ -61,8 +55,6 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem
     static void Run(List<Action> steps)
     {
         foreach (var step in steps)
-        {
             step();
-        }
     }
 }

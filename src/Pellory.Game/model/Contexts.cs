@@ -26,9 +26,7 @@ public sealed class Contexts : IContexts
     public void Reset()
     {
         foreach (var context in allContexts)
-        {
             context.Reset();
-        }
     }
 
     void InitializeEntityIndices()

@@ -16,9 +16,7 @@ static class ComponentReader
     {
         var contexts = type.GetAttributes().Select(marker => ContextReader.Read(marker.AttributeClass)).OfType<ContextModel>().ToList();
         if (contexts.Count == 0 && !IsComponent(type))
-        {
             return null;
-        }
 
         var fields = type.GetMembers().OfType<IFieldSymbol>().Where(field => !field.IsStatic)
             .Select(field => new FieldModel(field.Type.ToDisplayString(TypeFormat), field.Name));
@@ -38,19 +36,13 @@ static class ComponentReader
     static Fault? Check(INamedTypeSymbol type, ComponentModel component)
     {
         if (component.Contexts.Count == 0)
-        {
             return At(type, Rules.NoContext);
-        }
 
         if (!IsPlainClass(type) || !IsComponent(type))
-        {
             return At(type, Rules.WrongShape);
-        }
 
         if (type.GetMembers().FirstOrDefault(IsWrongMember) is { } member)
-        {
             return At(member, Rules.WrongMember);
-        }
 
         return component is { Watch: not null, Contexts.Count: > 1 } ? At(type, Rules.WatchedInSeveralContexts) : null;
     }

@@ -10,13 +10,9 @@ sealed record Review(EquatableArray<ComponentModel> Components, EquatableArray<F
         foreach (var declaration in declarations.Distinct().OrderBy(each => each.Component.Type, StringComparer.Ordinal))
         {
             if ((declaration.Fault ?? FindClash(declaration, accepted)) is { } fault)
-            {
                 faults.Add(fault);
-            }
             else
-            {
                 accepted.Add(declaration.Component);
-            }
         }
 
         return new(new(accepted), new(faults));
@@ -29,9 +25,7 @@ sealed record Review(EquatableArray<ComponentModel> Components, EquatableArray<F
         var component = declaration.Component;
         var neighbours = accepted.Where(other => other.Contexts.Any(component.Contexts.Contains)).ToList();
         if (neighbours.SelectMany(NamesTakenBy).Intersect(NamesTakenBy(component)).FirstOrDefault() is { } name)
-        {
             return new(Rules.NameTaken, declaration.Place, name);
-        }
 
         return component.Cleanup is { } cleanup && neighbours.Any(other => other.Cleanup?.Order == cleanup.Order)
             ? new(Rules.CleanupOrderTaken, declaration.Place, component.ClassName)

@@ -8,9 +8,7 @@ static class CleanupEmitter
         var context = catalog.Context;
         var components = catalog.CleanedUp.ToList();
         if (components.Count == 0)
-        {
             yield break;
-        }
 
         yield return Code.Feature($"{context.Name}CleanupSystems", components.Select(SystemName));
         foreach (var component in components)

@@ -12,9 +12,7 @@ static class EntityEmitter
             catalog.Components.SelectMany(component => Accessors(component, $"{catalog.Context.Lookup}.{component.Name}")));
 
         foreach (var component in shared.Where(component => component.Contexts[0] == catalog.Context))
-        {
             yield return SharedInterface(component);
-        }
     }
 
     static IEnumerable<string> Accessors(ComponentModel component, string index) => component switch

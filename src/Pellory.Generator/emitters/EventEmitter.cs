@@ -7,9 +7,7 @@ static class EventEmitter
     {
         var events = catalog.Events.ToList();
         if (events.Count == 0)
-        {
             yield break;
-        }
 
         yield return Code.Feature($"{catalog.Context.Name}EventSystems", events.Select(change => $"{change.Name}EventSystem"));
         foreach (var change in events)

@@ -2,15 +2,15 @@ namespace Pellory.Game.Tests;
 
 public sealed class ChangeEventTests
 {
-    readonly Contexts _contexts = new();
-    readonly List<string> _log = [];
-    readonly Systems _events;
+    readonly Contexts contexts = new();
+    readonly List<string> log = [];
+    readonly Systems events;
 
-    public ChangeEventTests() => _events = new Feature().Add(new CoreEventSystems(_contexts)).Add(new GameEventSystems(_contexts));
+    public ChangeEventTests() => events = new Feature().Add(new CoreEventSystems(contexts)).Add(new GameEventSystems(contexts));
 
-    GameContext Game => _contexts.game;
+    GameContext Game => contexts.game;
 
-    CoreContext Core => _contexts.core;
+    CoreContext Core => contexts.core;
 
     [Fact]
     public void Listeners_hear_the_last_value_once_per_registration_in_the_order_of_their_entities()
@@ -144,12 +144,12 @@ public sealed class ChangeEventTests
 
     string Pass()
     {
-        _log.Clear();
-        _events.Execute();
-        return string.Join(", ", _log);
+        log.Clear();
+        events.Execute();
+        return string.Join(", ", log);
     }
 
-    View NewView(string name, Action? once = null) => new(name, _log, once);
+    View NewView(string name, Action? once = null) => new(name, log, once);
 
     GameEntity NewCard(string name)
     {

@@ -3,10 +3,10 @@ namespace Pellory.Game.Tests;
 /// <summary>Views depend on these orders: a card learns what it is before where it lies, a button hears "on" before "off".</summary>
 public sealed class RunningOrderTests
 {
-    readonly Contexts _contexts = new();
+    readonly Contexts contexts = new();
 
     [Fact]
-    public void Game_events() => AssertOrder(new GameEventSystems(_contexts), "EventSystem", """
+    public void Game_events() => AssertOrder(new GameEventSystems(contexts), "EventSystem", """
         CanNotMove Card CardOrder CardTransform DeckEmpty DeckEmptyRemoved DeckHint DragableCard DragableCardRemoved
         DraggingChildCard DraggingChildCardRemoved GameReset GameTimer HiddenCard HiddenCardRemoved Hint HintAllowed
         HintAllowedRemoved HintHint MainMenu MoveBack OnTop OnTopRemoved ParentCard ParentCardRemoved PlayfabName
@@ -15,7 +15,7 @@ public sealed class RunningOrderTests
         """);
 
     [Fact]
-    public void Core_events() => AssertOrder(new CoreEventSystems(_contexts), "EventSystem", """
+    public void Core_events() => AssertOrder(new CoreEventSystems(contexts), "EventSystem", """
         AdAlreadyBeinDownloaded AlreadyInstalledPelloryCrossPromotion AlreadyInstalledTambletCrossPromotion AvailableCardBack
         AvailableWallpapers CurrentCardBack CurrentCardFront CurrentCrossPromotionApp CurrentLanguage CurrentWallpaper
         ExtraAnimation ExtraAnimationRemoved GetPlayerNameForTheFirstTime InternetAvailable InternetAvailableRemoved
@@ -40,7 +40,7 @@ public sealed class RunningOrderTests
         """);
 
     [Fact]
-    public void Game_cleanup() => AssertOrder(new GameCleanupSystems(_contexts), "GameSystem", """
+    public void Game_cleanup() => AssertOrder(new GameCleanupSystems(contexts), "GameSystem", """
         DestroySortDeck RemoveCanNotMove RemoveCreatedByStartGame DestroyDeckClicked RemoveMoveDone DestroyStartPositioningDone
         RemoveMoveBack RemoveMovingByDrag DestroyWinerExitClicked DestroyDeckHint RemoveHint DestroyHintGiven DestroyHintHint
         RemoveClicked RemoveShouldMakeTrippleUndo DestroyGameReset DestroyMainMenu RemoveShouldRemoveCanNotModified
@@ -50,7 +50,7 @@ public sealed class RunningOrderTests
         """);
 
     [Fact]
-    public void Core_cleanup() => AssertOrder(new CoreCleanupSystems(_contexts), "CoreSystem", """
+    public void Core_cleanup() => AssertOrder(new CoreCleanupSystems(contexts), "CoreSystem", """
         RemoveNoInternet DestroyMainMenuCore DestroyResetStatisticsClicked DestroyResetStatistics DestroyNoVideoAvailable
         DestroyAdAlreadyBeinDownloaded DestroyPlayBannerAd DestroyVideoAdAlreadyBeingDownloaded
         DestroySendExternalCustomAnalyticEvent DestroySendExternalPurchaseAnalyticEvent DestroyShowQuillonSelfPromotionBanner
@@ -58,7 +58,7 @@ public sealed class RunningOrderTests
         """);
 
     [Fact]
-    public void Input_cleanup() => AssertOrder(new InputCleanupSystems(_contexts), "InputSystem", """
+    public void Input_cleanup() => AssertOrder(new InputCleanupSystems(contexts), "InputSystem", """
         DestroyHintClicked DestroyGameResetClicked DestroyMainMenuClicked DestroyResumGameClicked DestroyUndoClicked
         DestroyLeaderboardRefreshClicked DestroyOnLeaderboardClicked
         """);

@@ -2,9 +2,9 @@ namespace Pellory.Game.Tests;
 
 public sealed class AccessorTests
 {
-    readonly Contexts _contexts = new();
+    readonly Contexts contexts = new();
 
-    GameContext Game => _contexts.game;
+    GameContext Game => contexts.game;
 
     [Fact]
     public void A_data_component_is_added_replaced_and_removed_without_touching_other_entities()
@@ -70,7 +70,7 @@ public sealed class AccessorTests
     public void Setting_a_unique_value_twice_explains_itself()
     {
         Game.SetGameTimer(1);
-        _contexts.meta.SetGameConfigService(null!);
+        contexts.meta.SetGameConfigService(null!);
 
         Assert.Equal(
             "Could not set GameTimer!\nGame already has an entity with GameTimerComponent!\n"
@@ -78,7 +78,7 @@ public sealed class AccessorTests
             Assert.Throws<EntityException>(() => Game.SetGameTimer(2)).Message);
         Assert.Contains(
             "Meta already has an entity with GameConfigService!",
-            Assert.Throws<EntityException>(() => _contexts.meta.SetGameConfigService(null!)).Message);
+            Assert.Throws<EntityException>(() => contexts.meta.SetGameConfigService(null!)).Message);
         Assert.Equal((1, 1f), (Game.Count, Game.gameTimer.vlaue));
     }
 }

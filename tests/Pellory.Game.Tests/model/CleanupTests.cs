@@ -2,12 +2,12 @@ namespace Pellory.Game.Tests;
 
 public sealed class CleanupTests
 {
-    readonly Contexts _contexts = new();
+    readonly Contexts contexts = new();
 
     [Fact]
     public void Tapped_cards_lose_the_mark_and_requests_go_whole()
     {
-        var game = _contexts.game;
+        var game = contexts.game;
         GameEntity[] cards = [game.CreateEntity(), game.CreateEntity()];
         Array.ForEach(cards, card => card.isClicked = card.isRed = true);
         game.CreateEntity().isDeckClicked = true;
@@ -15,7 +15,7 @@ public sealed class CleanupTests
         doomedTwice.isDeckClicked = doomedTwice.isDestroyed = true;
         game.isGameReset = true;
 
-        new GameCleanupSystems(_contexts).Cleanup();
+        new GameCleanupSystems(contexts).Cleanup();
 
         Assert.Equal(cards, game.GetEntities());
         Assert.All(cards, card => Assert.Equal((false, true), (card.isClicked, card.isRed)));
@@ -24,10 +24,10 @@ public sealed class CleanupTests
     [Fact]
     public void Once_warm_a_frame_of_changes_events_and_cleanup_allocates_nothing()
     {
-        var (core, game) = (_contexts.core, _contexts.game);
+        var (core, game) = (contexts.core, contexts.game);
         var frame = new Feature()
-            .Add(new CoreEventSystems(_contexts)).Add(new GameEventSystems(_contexts))
-            .Add(new GameCleanupSystems(_contexts)).Add(new CoreCleanupSystems(_contexts)).Add(new InputCleanupSystems(_contexts));
+            .Add(new CoreEventSystems(contexts)).Add(new GameEventSystems(contexts))
+            .Add(new GameCleanupSystems(contexts)).Add(new CoreCleanupSystems(contexts)).Add(new InputCleanupSystems(contexts));
         var (card, view) = (game.CreateEntity(), new CountingView());
         card.AddPointerInfoListener(view);
         core.CreateEntity().AddShowTimerRemovedListener(view);
@@ -49,7 +49,7 @@ public sealed class CleanupTests
                 game.CreateEntity().isDeckHint = true;
                 core.isShowTimer = i % 2 == 0;
                 core.ReplacePlayBannerAd(2);
-                _contexts.input.CreateEntity().isUndoClicked = true;
+                contexts.input.CreateEntity().isUndoClicked = true;
                 frame.Execute();
                 frame.Cleanup();
             }

@@ -2,12 +2,12 @@ namespace Pellory.Game.Tests;
 
 public sealed class ContextsTests
 {
-    readonly Contexts _contexts = new();
+    readonly Contexts contexts = new();
 
     [Fact]
     public void The_five_contexts_have_their_components() => Assert.Equal(
         [("Core", 206), ("Game", 149), ("Input", 7), ("Meta", 5), ("UI", 0)],
-        _contexts.allContexts.Select(context => (context.ToString(), context.totalComponents)));
+        contexts.allContexts.Select(context => (context.ToString(), context.totalComponents)));
 
     [Theory]
     [InlineData(44, "GameTimer", typeof(GameTimerComponent))]
@@ -40,14 +40,14 @@ public sealed class ContextsTests
     [Fact]
     public void Each_context_indexes_its_own_stores_and_catalogues()
     {
-        var (store, request, catalogue) = (_contexts.core.CreateEntity(), _contexts.game.CreateEntity(), _contexts.core.CreateEntity());
+        var (store, request, catalogue) = (contexts.core.CreateEntity(), contexts.game.CreateEntity(), contexts.core.CreateEntity());
         store.AddPlayfabStoreId("gems");
         request.AddPlayfabStoreId("gems");
         catalogue.AddPlayfabCatalogVersion("v1");
 
-        Assert.Equal([store], _contexts.core.GetEntitiesWithPlayfabStoreId("gems"));
-        Assert.Equal([request], _contexts.game.GetEntitiesWithPlayfabStoreId("gems"));
-        Assert.Same(catalogue, _contexts.core.GetEntityWithPlayfabCatalogVersion("v1"));
+        Assert.Equal([store], contexts.core.GetEntitiesWithPlayfabStoreId("gems"));
+        Assert.Equal([request], contexts.game.GetEntitiesWithPlayfabStoreId("gems"));
+        Assert.Same(catalogue, contexts.core.GetEntityWithPlayfabCatalogVersion("v1"));
         Assert.Throws<EntityException>(() => store.AddPlayfabCatalogVersion("v1"));
     }
 
@@ -56,12 +56,12 @@ public sealed class ContextsTests
     {
         var other = new Contexts();
         other.game.isWin = true;
-        _contexts.game.isWin = true;
-        _contexts.core.ReplaceMoveCounter(3);
+        contexts.game.isWin = true;
+        contexts.core.ReplaceMoveCounter(3);
 
-        _contexts.Reset();
+        contexts.Reset();
 
-        Assert.All(_contexts.allContexts, context => Assert.Equal(0, context.Count));
+        Assert.All(contexts.allContexts, context => Assert.Equal(0, context.Count));
         Assert.True(other.game.isWin);
     }
 }

@@ -31,9 +31,7 @@ static class Toranj
         canvas.Quartered(() =>
         {
             foreach (var (x, y, angle) in (ReadOnlySpan<(float, float, float)>)[(95, -212, 8), (210, -182, 28), (312, -122, 46)])
-            {
                 canvas.At(new(x, y), () => canvas.Gild(bud), angle);
-            }
         });
     }
 

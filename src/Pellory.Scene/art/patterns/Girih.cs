@@ -46,9 +46,7 @@ sealed record Girih(Func<Tiling> Tiling, float Angle, Motif Motif = Motif.Star)
                 {
                     var offset = new Vector2(column, row) * repeat;
                     if (Array.Exists(field.Corners, corner => area.Contains(corner * scale + offset)))
-                    {
                         cover.Add(field.Map(corner => corner * scale + offset));
-                    }
                 }
             }
         }
@@ -97,9 +95,7 @@ sealed record Girih(Func<Tiling> Tiling, float Angle, Motif Motif = Motif.Star)
         {
             var (corner, length) = Meet(midpoints[from], Polar.Turn(Along(from), Angle), midpoints[to], Polar.Turn(-Along(to), -Angle));
             if (to != from && length < shortest)
-            {
                 (best, shortest) = ((to, corner), length);
-            }
         }
 
         return best;

@@ -29,9 +29,7 @@ static class Inking
         using var measure = new SKPathMeasure(thread);
         using var paint = Brushes.Fill(color);
         for (var i = 0; i < count; i++)
-        {
             canvas.DrawCircle(measure.GetPosition(measure.Length * i / count), radius, paint);
-        }
     }
 
     public static void Shadow(this SKCanvas canvas, SKPath path, float depth)
@@ -71,9 +69,7 @@ static class Inking
     public static void Around(this SKCanvas canvas, int count, Action draw, float phase = 0)
     {
         for (var i = 0; i < count; i++)
-        {
             canvas.At(default, draw, 360f * (i + phase) / count);
-        }
     }
 
     /// <summary>Draws on both sides of the vertical axis.</summary>

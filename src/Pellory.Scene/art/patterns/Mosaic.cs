@@ -73,9 +73,7 @@ static class Mosaic
     {
         using var builder = new SKPathBuilder();
         foreach (var field in fields)
-        {
             builder.AddPoly(Array.ConvertAll(field.Corners, corner => (SKPoint)corner), true);
-        }
 
         return builder.Detach();
     }
@@ -89,9 +87,7 @@ static class Mosaic
             foreach (var corner in field.Corners)
             {
                 if (!seen.Add(Cell(corner)))
-                {
                     crossings.Add(Cell(corner));
-                }
             }
         }
 

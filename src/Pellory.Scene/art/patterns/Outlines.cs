@@ -58,9 +58,7 @@ static class Outlines
         using var builder = new SKPathBuilder();
         builder.MoveTo(points[0]);
         for (var i = 1; i < points.Length; i += 3)
-        {
             builder.CubicTo(points[i], points[i + 1], points[i + 2]);
-        }
 
         builder.Close();
         return builder.Detach();

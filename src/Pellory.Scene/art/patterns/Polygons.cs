@@ -11,9 +11,7 @@ static class Polygons
     {
         var corners = new Vector2[sides];
         for (var i = 0; i < sides; i++)
-        {
             corners[i] = Polar.Turn(first, 360f * i / sides);
-        }
 
         return corners;
     }
@@ -24,9 +22,7 @@ static class Polygons
     {
         var sum = Vector2.Zero;
         foreach (var corner in polygon)
-        {
             sum += corner;
-        }
 
         return sum / polygon.Length;
     }
@@ -35,9 +31,7 @@ static class Polygons
     {
         var midpoints = new Vector2[polygon.Length];
         for (var i = 0; i < polygon.Length; i++)
-        {
             midpoints[i] = (polygon[i] + polygon[(i + 1) % polygon.Length]) / 2;
-        }
 
         return midpoints;
     }

@@ -10,9 +10,7 @@ static class Stars
     {
         var corners = new SKPoint[2 * points];
         for (var i = 0; i < corners.Length; i++)
-        {
             corners[i] = centre + (SKPoint)Polar.Point(i % 2 == 0 ? outerRadius : innerRadius, 180f * i / points - 90);
-        }
 
         using var builder = new SKPathBuilder();
         builder.AddPoly(corners, true);

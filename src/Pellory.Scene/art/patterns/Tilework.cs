@@ -45,13 +45,9 @@ sealed record Tilework(Girih Pattern, float Repeat, Color Ground, params Color[]
     {
         Mosaic.Glaze(canvas, fields, glazes);
         if (blossom.HasValue)
-        {
             Mosaic.Blossoms(canvas, fields, blossom.Value, glazes[Field.MainStar]);
-        }
 
         if (leaf.HasValue)
-        {
             Mosaic.Leaves(canvas, fields, leaf.Value);
-        }
     }
 }

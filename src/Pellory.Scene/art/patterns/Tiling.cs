@@ -71,9 +71,7 @@ sealed record Tiling(Vector2 Period, params Vector2[][][] Kinds)
         var corners = new Vector2[sides];
         (corners[0], corners[1]) = (polygon[(edge + 1) % polygon.Length], polygon[edge]);
         for (var i = 2; i < sides; i++)
-        {
             corners[i] = corners[i - 1] + Polar.Turn(corners[i - 1] - corners[i - 2], 360f / sides);
-        }
 
         return corners;
     });

@@ -35,18 +35,14 @@ sealed record Vine(Color Stem, Color Blossom, Color Eye)
         using var builder = new SKPathBuilder();
         builder.MoveTo(After(0));
         for (var step = 1; step <= Steps; step++)
-        {
             builder.LineTo(After(Sweep * step / Steps));
-        }
 
         using var spiral = builder.Detach();
         canvas.Line(spiral, Stem, 0.7f + radius * 0.04f);
 
         using var leaf = Flora.Petal(radius * 0.5f, radius * 0.22f);
         foreach (var turn in (ReadOnlySpan<float>)[25, 95, 235, 300])
-        {
             canvas.At(After(turn), () => canvas.Fill(leaf, Stem), turn + (turn < 180 ? 305 : 245));
-        }
 
         canvas.Blossom(6, radius * 0.46f, Blossom, Eye);
     }

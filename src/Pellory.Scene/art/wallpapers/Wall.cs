@@ -57,9 +57,7 @@ sealed record Wall(Girih Pattern, float Repeat, Color Glaze, Color Accent, int P
         for (var y = clip.Top + (anchor.Y - clip.Top) % tile.Height - tile.Height; y < clip.Bottom; y += tile.Height)
         {
             for (var x = clip.Left + (anchor.X - clip.Left) % tile.Width - tile.Width; x < clip.Right; x += tile.Width)
-            {
                 canvas.DrawImage(tile, x, y, SKSamplingOptions.Default, copy);
-            }
         }
 
         canvas.Restore();

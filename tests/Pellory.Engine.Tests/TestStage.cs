@@ -8,7 +8,8 @@ public abstract class TestStage
     protected TestStage() => Stage.Camera.HalfHeight = 9.6f;
 
     // None of these tests leaves the engine, so the machine is never asked for anything.
-    protected Stage Stage { get; } = new((Machine)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(Machine)), 1);
+    protected Stage Stage { get; } = new(
+        new Machine { Application = null!, Audio = null!, Log = null!, Network = null!, Notifications = null!, Preferences = null! }, seed: 1);
 
     protected List<string> Events { get; } = [];
 

@@ -11,6 +11,9 @@ sealed unsafe class Window : IDisposable
     const float ShareOfDisplay = 0.9f;
     const int MinimumWidth = 270, MinimumHeight = 480, IconSize = 128;
 
+    const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     readonly Dictionary<Cursor, nint> cursors = [];
 
     /// <summary>Makes the window, still hidden.</summary>
@@ -33,10 +36,12 @@ sealed unsafe class Window : IDisposable
             throw new StartException("there is no display to open a window on.");
 
         var height = Math.Max(MinimumHeight, (int)(UsableHeight() * ShareOfDisplay) / 16 * 16);
-        Handle = SDL_CreateWindow(
-            Title, height * 9 / 16, height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN |
-            (OperatingSystem.IsLinux() ? SDL_WindowFlags.SDL_WINDOW_OPENGL : 0));
+
+        // Asking for OpenGL now spares the renderer a second window. A display without it is drawn to by other means.
+        if (OperatingSystem.IsLinux())
+            Handle = SDL_CreateWindow(Title, height * 9 / 16, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is null)
+            Handle = SDL_CreateWindow(Title, height * 9 / 16, height, Flags);
         if (Handle is null)
             throw new StartException($"the window could not be opened ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(Handle, MinimumWidth, MinimumHeight);

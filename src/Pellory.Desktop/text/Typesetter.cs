@@ -35,7 +35,7 @@ static class Typesetter
 
     public static SetText Set(TextRun run, float scale)
     {
-        var text = run.Text[..Math.Min(run.Text.Length, LongestText)].ReplaceLineEndings("\n").TrimEnd('\n');
+        var text = Tidy(run.Text);
         var isPersian = text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
         var pitch = isPersian ? PersianLinePitch : LatinLinePitch;
         var box = Vector2.Round(run.Box * scale);
@@ -68,6 +68,12 @@ static class Typesetter
             return new SetText(size, runs, run.Caret is null ? null : caret);
         }
     }
+
+    /// <summary>RichTextKit throws on a direction isolate that spans paragraphs, so a word joiner takes each such mark's place.</summary>
+    static string Tidy(string text) => string
+        .Concat(text.Take(LongestText).Select(character => character is >= '\u2066' and <= '\u2069' ? '\u2060' : character))
+        .ReplaceLineEndings("\n")
+        .TrimEnd('\n');
 
     /// <summary>Lays the text out ever smaller until it fits its box. A side of no length sets no limit.</summary>
     static (TextBlock Block, float Size) Fit(string text, TextRun run, float scale, float pitch)

@@ -65,6 +65,7 @@ public sealed class TypesetterTests
     [InlineData("\n\na")]
     [InlineData("\uD83D a \uDE00")]
     [InlineData("a\0\t\u202Eb\u2067\u200C\uFFFF")]
+    [InlineData("Ali (\u206712\n\u2069")]
     public void Odd_text_is_set_without_failing(string text)
     {
         foreach (var caret in new int?[] { null, 0, text.Length })

@@ -27,6 +27,8 @@ sealed class Pinger
 
     Echo Send(string address)
     {
+        // What an earlier ping found must not fail this one before it has looked for itself.
+        hasNetwork = true;
         var echo = new Echo();
         Task.Run(async () =>
         {

@@ -15,7 +15,7 @@ public sealed class AppLifeCycleService : Behaviour, ILifeCycleService
 
     public float intervalPingTime { get; init; } = 5;
 
-    public bool isInternetConnected => hasInternet;
+    public bool isInternetConnected { get => hasInternet; set { } }
 
     /// <summary>Raised by a pause too, since the program may never come back from one.</summary>
     public Action? OnApplicationQuit { get; set; }

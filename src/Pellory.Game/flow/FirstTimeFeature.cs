@@ -10,7 +10,7 @@ sealed class CreateFirstTimeOpeningTheAppInitializeSystem(Contexts contexts) : I
 {
     public void Initialize()
     {
-        var prefs = contexts.meta.saveLoadService.instance;
+        var prefs = contexts.Store;
         if (prefs.PrefsHasKey(PrefsKeys.GetFirstTimeOpeningTheAppKey))
             return;
         prefs.PrefsSetInt(PrefsKeys.GetFirstTimeOpeningTheAppKey, 1);

@@ -28,6 +28,7 @@ static partial class Texts
     public static Phrase Refreshed => new("Up to date", "به‌روز شد");
 
     public static Phrase YourName => new("Your name", "نام شما");
+    public static Phrase NameOnBoards => new("Your name on the boards", "نام شما در جدول‌ها");
     public static Phrase NamePrompt => new("How should the leaderboards show you?", "با چه نامی در جدول‌ها دیده شوید؟");
     public static Phrase NamePlaceholder => new(PlayerNames.Unchosen, "نام خود را بنویسید");
     public static Phrase NameLimits => new("3 to 25 characters, in Persian or Latin letters", "۳ تا ۲۵ حرف، فارسی یا لاتین");

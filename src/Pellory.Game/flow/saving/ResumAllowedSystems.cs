@@ -4,7 +4,7 @@ sealed class LoadResumAllowedInitializeSystem(Contexts contexts) : IInitializeSy
 {
     public void Initialize()
     {
-        var stored = contexts.meta.saveLoadService.instance.PrefsGetString(PrefsKeys.GetResumAllowedKey);
+        var stored = contexts.Store.PrefsGetString(PrefsKeys.GetResumAllowedKey);
         contexts.core.isResumAllowed = bool.TryParse(stored, out var isAllowed) && isAllowed;
     }
 }
@@ -23,5 +23,5 @@ sealed class SetPrefsForResumAllowedSystem(Contexts contexts)
     : ReactiveSystem<CoreEntity>(contexts.core, Trigger.AddedOrRemoved(CoreMatcher.ResumAllowed))
 {
     protected override void Execute(List<CoreEntity> holders) =>
-        contexts.meta.saveLoadService.instance.PrefsSetString(PrefsKeys.GetResumAllowedKey, contexts.core.isResumAllowed.ToString());
+        contexts.Store.PrefsSetString(PrefsKeys.GetResumAllowedKey, contexts.core.isResumAllowed.ToString());
 }

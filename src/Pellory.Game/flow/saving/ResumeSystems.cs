@@ -8,7 +8,7 @@ sealed class CreateResumGameWithResumGameClickedSystem(Contexts contexts)
 
     protected override void Execute(List<InputEntity> presses)
     {
-        if (SavedGame.Read(contexts.meta.saveLoadService.instance) is null)
+        if (SavedGame.Read(contexts.Store) is null)
             contexts.core.isResumAllowed = false;
         else
             contexts.game.isResumGame = true;

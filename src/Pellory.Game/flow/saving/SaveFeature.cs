@@ -24,7 +24,7 @@ sealed class SaveFeature : Feature
 
 abstract class SavedGameSystem(Contexts contexts, Trigger<GameEntity> trigger) : TableSystem(contexts, trigger)
 {
-    protected ISaveLoadService Prefs => Contexts.meta.saveLoadService.instance;
+    protected ISaveLoadService Prefs => Contexts.Store;
 
     protected void StoreTime() => Prefs.PrefsSetInt(SavedGame.TimeKey, (int)Game.gameTimer.vlaue);
 }

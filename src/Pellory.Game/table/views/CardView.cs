@@ -100,7 +100,7 @@ public sealed partial class CardView : Behaviour, ICardView, ICurrentCardFrontLi
         cardNormalRenderer.Sprite = sprites[LinkedEntity.Number - Deck.Ace];
     }
 
-    void ShowBack(int index) => cardHiddenRenderer.Sprite = contexts.meta.gameConfigService.Service.CardBackSprites[index];
+    void ShowBack(int index) => cardHiddenRenderer.Sprite = contexts.Config.CardBackSprites[index];
 
     void Lift(int order)
     {

@@ -5,7 +5,7 @@ namespace Pellory.Scene;
 /// <summary>The leaderboards, with the player's name above them. The panels that the game opens unasked lie inside it.</summary>
 sealed class LeaderboardScreen : Dialog
 {
-    const float Width = 920, FooterY = 846;
+    const float Width = 920, FooterY = 852;
 
     public LeaderboardScreen(Wiring wiring) : base(wiring, Texts.Leaderboards, new Vector2(1040, 1860), promotesOnClose: true)
     {
@@ -16,7 +16,7 @@ sealed class LeaderboardScreen : Dialog
         Offline = Add(CreateNotice(new Image(Icons.Offline) { Size = new(180), Color = Palette.Mist }, Texts.Offline, Texts.OfflineMessage));
         var connected = Add(new SceneObject());
         Loading = connected.Add(CreateNotice(new Spinner(), Texts.LoadingBoards, Texts.LoadingBoardsHelp));
-        Boards = connected.Add(new Boards(Width, top: Top + NameBar.Height + Space.Small, bottom: FooterY - Space.Large) { Active = false });
+        Boards = connected.Add(new Boards(Width, top: Top + NameBar.Height + Space.Small, bottom: FooterY - 50) { Active = false });
 
         LocalNote = connected.Add(new Caption(Texts.ThisComputerOnly, TextStyle.Note, Width) { Active = online.IsLocal }, 0, FooterY);
         Refreshing = this.Add(new StatusStrip(Texts.Refreshing, Icons.Themes, Width), 0, FooterY);

@@ -3,20 +3,23 @@ namespace Pellory.Scene;
 /// <summary>The player's online name, as a button that leads to changing it.</summary>
 sealed class NameBar : Button
 {
-    public const float Height = 100;
+    public const float Height = 132;
+
+    const float NameY = -22, NoteY = 34;
 
     public NameBar(float width)
     {
         (Name, Size) = ("Profile", new(width, Height));
         Image = Add(new Image(Plates.Well(Size)));
         this.ShowStates(Plates.Silhouette(Size, Space.Small));
-        var (iconX, textWidth) = ((width - Height) / 2 - Space.Tight, width - 2 * Height - Space.Medium);
+        var (iconX, textWidth) = ((width - Height) / 2, width - 2 * Height);
         this.Add(new Image(Icons.Person) { Color = Palette.Gold }, -iconX, 0);
         this.Add(new Image(Icons.Pen) { Color = Palette.Mist }, iconX, 0);
-        Label = Add(Labels.Plain(TextStyle.Strong, textWidth));
+        Label = this.Add(Labels.Plain(TextStyle.Strong, textWidth), 0, NameY);
+        this.Add(new Caption(Texts.NameOnBoards, TextStyle.Small, textWidth - Space.Large), 0, NoteY);
 
-        // It hangs under the bar, over the upper edge of what follows, since it is rare and must not be missed.
-        Refusal = this.Add(new SceneObject { Active = false }, 0, Height / 2 + Space.Tight / 2);
+        // While it shows, it covers the line above.
+        Refusal = this.Add(new SceneObject { Active = false }, 0, NoteY);
         Refusal.Add(new Image(Plates.Silhouette(new(textWidth, 46), 23)) { Color = Palette.Pomegranate });
         Refusal.Add(new Caption(Texts.NameRefused, TextStyle.Small.In(Palette.Ivory), textWidth - Space.Medium));
         this.Bind(null);

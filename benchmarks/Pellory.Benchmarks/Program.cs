@@ -6,7 +6,7 @@ switch (args)
     case []:
         return Report.Print(Rounds.Measure()) ? 0 : 1;
     case ["soak"]:
-        return KillSoak.Run() ? 0 : 1;
+        return PlaySoak.Run() & KillSoak.Run() ? 0 : 1;
     case ["visit"]:
         Visit.Measure();
         return 0;

@@ -5,6 +5,22 @@ namespace Pellory.Game.Tests;
 public class FrameTests
 {
     [Fact]
+    public void The_features_run_in_the_order_that_the_rules_rely_on()
+    {
+        const string Order = """
+            ShouldRemove RegisterService EmitService Playfab PlayfabLeaderboard PlayerName CrossPromotion
+            QuillonGamesNewSelfPromotion RateUs FirstTime Card Move RemoveHidden TopSpots BotSpots TopCardsCollider Drag Undo Hint
+            AutoWin Theme Settings GameTimer MatchCounter StatisticsAndLeaderboards TopCardsEffects SortOrder Stuck Previous Win
+            Restart Save Sound Ad Notification Analytics CoreEventSystems GameEventSystems GameCleanupSystems CoreCleanupSystems
+            InputCleanupSystems Remove
+            """;
+
+        var features = new HeadlessGame().Scene.Controller.systems.Children;
+
+        Assert.Equal(Order.Split(' ', '\n'), features.Select(feature => feature.GetType().Name.Replace("Feature", "")));
+    }
+
+    [Fact]
     public void The_five_services_are_registered_and_the_log_follows_the_debug_setting()
     {
         var quiet = new HeadlessGame();
@@ -99,7 +115,7 @@ public class FrameTests
     public void A_panel_reopened_while_closing_stays()
     {
         var game = new HeadlessGame();
-        foreach (var panel in new[] { game.Scene.Stuck.Panel, game.Scene.Menu.Panel })
+        foreach (var panel in new[] { game.Scene.Settings.Panel, game.Scene.Leaderboards.View.LeaderboardPanel })
         {
             panel.OpenPanel();
             game.Run(1);
@@ -108,7 +124,7 @@ public class FrameTests
             panel.OpenPanel();
             game.Run(1);
 
-            Assert.Equal((true, true, Vector2.One, 1f), (panel.isOpen, panel.Owner.IsShown, panel.Owner.Scale, panel.Owner.Opacity));
+            Assert.Equal((true, true, Vector2.One, 1f), (panel.isOpen, panel.Owner.Active, panel.Owner.Scale, panel.Owner.Opacity));
         }
     }
 

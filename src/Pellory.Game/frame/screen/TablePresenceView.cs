@@ -6,8 +6,6 @@ namespace Pellory.Game;
 /// </summary>
 public sealed class TablePresenceView(Contexts contexts) : Behaviour, IEveryFrame
 {
-    bool hadGame;
-
     public required MyCustomPanel MenuPanel { get; init; }
 
     /// <summary>The panels that belong to one game.</summary>
@@ -15,21 +13,19 @@ public sealed class TablePresenceView(Contexts contexts) : Behaviour, IEveryFram
 
     public void Update()
     {
-        if (contexts.game.isGameStart == hadGame)
-            return;
-        hadGame = !hadGame;
-        if (hadGame)
+        if (contexts.game.isGameStart)
         {
-            MenuPanel.ClosePanel();
+            if (MenuPanel.isOpen && !contexts.game.isMainMenu)
+                MenuPanel.ClosePanel();
             return;
         }
 
         if (!MenuPanel.isOpen)
             MenuPanel.OpenPanel();
-        foreach (var panel in GamePanels)
+        for (var i = 0; i < GamePanels.Count; i++)
         {
-            if (panel.isOpen)
-                panel.ClosePanel();
+            if (GamePanels[i].isOpen)
+                GamePanels[i].ClosePanel();
         }
     }
 }

@@ -1,0 +1,29 @@
+using Pellory.Testing;
+
+namespace Pellory.Game.Tests;
+
+/// <summary>A few seeds of what <c>./bench soak</c> plays at length. A fault names the player and the seed that replay it.</summary>
+public class SeededPlayTests
+{
+    const int Threads = 4;
+
+    [Fact]
+    public void Calm_play_agrees_with_the_referee()
+    {
+        var tally = Passed(Soak.Calm(games: 16, Threads));
+
+        Assert.True(tally is { WonByHand: > 0, WonByFinisher: > 0, Undos: > 0, Resumptions: > 0 }, $"These seeds miss a path: {tally}");
+    }
+
+    [Fact]
+    public void Hostile_play_leaves_a_sound_table() => Passed(Soak.Hostile(actions: 6_000, Threads));
+
+    [Fact]
+    public void Hostile_play_on_every_screen_leaves_a_sound_table() => Passed(Soak.Roaming(actions: 6_000, Threads, firstSeed: 30));
+
+    static Tally Passed(SoakResult result)
+    {
+        Assert.True(result.Faults.Count == 0, string.Join("\n\n", result.Faults));
+        return result.Tally;
+    }
+}

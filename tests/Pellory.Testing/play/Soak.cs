@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+
+namespace Pellory.Testing;
+
+/// <summary>What a soak came to. Each fault names the player and the seed that replay it.</summary>
+public sealed record SoakResult(Tally Tally, IReadOnlyList<PlayFault> Faults);
+
+/// <summary>Lets many seeded players play side by side.</summary>
+public static class Soak
+{
+    /// <summary>How long one hostile player goes on; a seed replays only with the same length.</summary>
+    public const int ActionsPerPlayer = 500;
+
+    public static SoakResult Calm(int games, int threads, int firstSeed = 0) => Run(games, threads, firstSeed, seed => new CalmPlayer(seed));
+
+    public static SoakResult Hostile(int actions, int threads, int firstSeed = 0) =>
+        Run(actions / ActionsPerPlayer, threads, firstSeed, seed => new HostilePlayer(seed, ActionsPerPlayer));
+
+    public static SoakResult Roaming(int actions, int threads, int firstSeed = 0) =>
+        Run(actions / ActionsPerPlayer, threads, firstSeed, seed => new RoamingPlayer(seed, ActionsPerPlayer));
+
+    static SoakResult Run(int players, int threads, int firstSeed, Func<int, Player> playerWith)
+    {
+        Tally total = new();
+        ConcurrentQueue<PlayFault> faults = [];
+        Parallel.For(firstSeed, firstSeed + players, new ParallelOptions { MaxDegreeOfParallelism = threads }, seed =>
+        {
+            try
+            {
+                var tally = playerWith(seed).Run();
+                lock (total)
+                    total.Add(tally);
+            }
+            catch (PlayFault fault)
+            {
+                faults.Enqueue(fault);
+            }
+        });
+        return new(total, [.. faults]);
+    }
+}

@@ -76,6 +76,8 @@ public sealed class WindowTests : IDisposable
             Repeat(() => game.Click(Spots.Start), until: () => stored.Cards.Count == 52);
             Assert.Equal([24, 1, 2, 3, 4, 5, 6, 7], Enumerable.Range(0, 8).Select(stored.CountOn));
 
+            // Once a tap has counted, the menu has faded and a single click on New game cannot be lost behind it.
+            Repeat(() => game.Click(Spots.Stock), until: () => stored.CountOn(Waste) > 0);
             var (card, target) = DealUntilThereIsAMove(game);
             Repeat(() => game.Drag(card.Spot, target.Spot + new Vector2(0, 70)), until: () => !stored.Cards.Contains(card));
             Assert.Contains(card with { Pile = target.Pile, Position = target.Position + 1 }, stored.Cards);

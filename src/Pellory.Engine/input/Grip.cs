@@ -34,13 +34,10 @@ sealed class WorldGrip(BoxCollider collider, Vector2 pressedAt) : Grip(pressedAt
 
     public override bool Move(Vector2 point)
     {
-        var started = false;
-        if (!wasPulled && IsBeyondSlip(point))
-        {
-            wasPulled = true;
-            started = StillAnswers && drag is not null && drag.TryStart(camera.CanvasToWorld(PressedAt));
-        }
+        wasPulled |= IsBeyondSlip(point);
 
+        // Asked at every step, so a pull that began a moment too early is not lost.
+        var started = wasPulled && StillAnswers && drag is { IsDragging: false } && drag.TryStart(camera.CanvasToWorld(PressedAt));
         if (IsDragging)
             drag!.Move(At(point));
         return started;

@@ -2,6 +2,9 @@ namespace Pellory.Game;
 
 sealed class CreateCardsWithGameStartSystem(Contexts contexts) : TableSystem(contexts, Started)
 {
+    // A game that is left in this very pass is never saved, so its deal must not count against the one that is.
+    protected override bool Filter(GameEntity start) => !Game.isMainMenu;
+
     protected override void Execute(List<GameEntity> starts)
     {
         foreach (var suit in Deck.Suits)

@@ -10,14 +10,17 @@ static class MoveCounting
 sealed class LoadMoveCounterWithGameResumSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game, Trigger.Present(GameMatcher.ResumGame))
 {
+    protected override bool Filter(GameEntity resumption) => !contexts.game.isMainMenu;
+
+    // A game stored halfway through its deal has not made up the setback yet.
     protected override void Execute(List<GameEntity> resumptions) =>
-        contexts.core.ReplaceMoveCounter(contexts.Store.PrefsGetInt(PrefsKeys.GetMoveCounterKey));
+        contexts.core.ReplaceMoveCounter(Math.Max(-MoveCounting.FramesOfDeal, contexts.Store.PrefsGetInt(PrefsKeys.GetMoveCounterKey)));
 }
 
 sealed class ResetMoveCounterWithGameStartSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game, Trigger.Present(GameMatcher.GameStart))
 {
-    protected override bool Filter(GameEntity start) => !contexts.game.isResumGame;
+    protected override bool Filter(GameEntity start) => contexts.game is { isResumGame: false, isMainMenu: false };
 
     protected override void Execute(List<GameEntity> starts) => contexts.core.ReplaceMoveCounter(-MoveCounting.FramesOfDeal);
 }

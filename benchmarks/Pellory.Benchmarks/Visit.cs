@@ -54,7 +54,7 @@ sealed class Visit(HostedGame game)
             dialog.Panel.OpenPanel();
             Watch(0.35f);
             dialog.Close();
-            Watch(0.2f);
+            Watch(0.4f);
         }
     }
 
@@ -71,14 +71,11 @@ sealed class Visit(HostedGame game)
             }
         }
 
-        while (OpenDialogs().LastOrDefault() is { } open)
-        {
-            open.Close();
-            Watch(0.3f);
-        }
+        OpenDialogs().ToList().ForEach(open => open.Close());
+        Watch(0.4f);
     }
 
-    IEnumerable<Dialog> OpenDialogs() => game.Stage.Canvas.Descendants().OfType<Dialog>().Where(dialog => dialog.IsShown);
+    IEnumerable<Dialog> OpenDialogs() => game.Stage.Canvas.Descendants().OfType<Dialog>().Where(dialog => dialog.Panel.isOpen);
 
     /// <summary>The median of the frames that were drawn while cards flew, over several deals.</summary>
     double DealFrame()

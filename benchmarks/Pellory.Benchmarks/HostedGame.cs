@@ -11,8 +11,8 @@ sealed class HostedGame : IDisposable
 
     public HostedGame()
     {
-        program.Renderer.SetWaitsForDisplay(false);
         program.Loop.Open();
+        program.Renderer.SetWaitsForDisplay(false);
     }
 
     public PelloryScene Scene => program.Scene;

@@ -13,22 +13,18 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>While the window is being resized, the old textures are stretched. They are renewed after this much rest.</summary>
     static readonly TimeSpan ResizeRest = TimeSpan.FromMilliseconds(120);
 
-    readonly SDL_Renderer* handle;
+    readonly Window window;
     readonly Stage stage;
     readonly DrawList list = new();
     readonly TextureCache textures;
+    SDL_Renderer* handle;
     View view;
     long? resizedAt;
     Content? backdrop;
 
     public Renderer(Window window, Stage stage, Action<string> warn)
     {
-        this.stage = stage;
-        handle = SDL_CreateRenderer(window.Handle, (byte*)null);
-        if (handle is null)
-            throw new StartException($"the window cannot be drawn into ({SDL_GetError()}).");
-        SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-        SetWaitsForDisplay(true);
+        (this.window, this.stage) = (window, stage);
         textures = new TextureCache((raster, view) => new Texture(handle, raster, view), warn);
     }
 
@@ -40,36 +36,46 @@ sealed unsafe class Renderer : IDisposable
 
     bool HasSettled => resizedAt is { } time && Stopwatch.GetElapsedTime(time) > ResizeRest;
 
+    View StageView => new(stage.Screen.PixelSize, stage.Screen.CanvasScale);
+
+    /// <summary>Gets all of the first screen ready. Its pictures are painted while the graphics driver starts.</summary>
+    public void Open()
+    {
+        view = StageView;
+        list.Build(stage);
+        textures.Order(list, view, renews: true);
+
+        handle = SDL_CreateRenderer(window.Handle, (byte*)null);
+        if (handle is null)
+            throw new StartException($"the window cannot be drawn into ({SDL_GetError()}).");
+        SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        SetWaitsForDisplay(true);
+        textures.Collect(FirstPatience, waitsForCovers: true);
+    }
+
     public void SetWaitsForDisplay(bool waits) => SDL_SetRenderVSync(handle, waits ? 1 : 0);
 
     public void Draw()
     {
-        var isFirst = view == default;
-        var current = new View(stage.Screen.PixelSize, stage.Screen.CanvasScale);
-        if (current != view && !isFirst)
-            resizedAt = Stopwatch.GetTimestamp();
+        if (StageView != view)
+            (view, resizedAt) = (StageView, Stopwatch.GetTimestamp());
         else if (HasSettled)
             resizedAt = null;
-        view = current;
 
         list.Build(stage);
-        textures.Order(list.Items, view, renews: resizedAt is null);
-        textures.Collect(isFirst ? FirstPatience : Patience, waitsForCovers: backdrop is null);
+        textures.Order(list, view, renews: resizedAt is null);
+        textures.Collect(Patience, waitsForCovers: backdrop is null);
 
-        SetClip(null);
-        SDL_SetRenderDrawColorFloat(handle, 0, 0, 0, 1);
-        SDL_RenderClear(handle);
-        Box? clip = null;
-        foreach (ref readonly var item in list.Items)
+        var first = list.Items.Length - 1;
+        while (first >= 0 && !HidesAllBehind(list.Items[first]))
+            first--;
+        if (first < 0)
         {
-            if (item.Clip != clip)
-                SetClip(clip = item.Clip);
-            if (item.Sprite is null && item.Text is null)
-                Fill(item);
-            else if (TextureOf(item) is { } texture)
-                Copy(item, texture);
+            SDL_SetRenderDrawColorFloat(handle, 0, 0, 0, 1);
+            SDL_RenderClear(handle);
         }
 
+        DrawAll(list.Items[Math.Max(first, 0)..]);
         SDL_RenderPresent(handle);
         textures.Trim(view);
     }
@@ -81,6 +87,25 @@ sealed unsafe class Renderer : IDisposable
     }
 
     static SDL_FRect RectOf(Box box) => new() { x = box.Min.X, y = box.Min.Y, w = box.Size.X, h = box.Size.Y };
+
+    bool HidesAllBehind(in DrawItem item) =>
+        item is { CoversWindow: true, Color.A: >= 1, Clip: null, Sprite: not null } && TextureOf(item) is { IsOpaque: true };
+
+    void DrawAll(ReadOnlySpan<DrawItem> items)
+    {
+        Box? clip = null;
+        foreach (ref readonly var item in items)
+        {
+            if (item.Clip != clip)
+                SetClip(clip = item.Clip);
+            if (item.Sprite is null && item.Text is null)
+                Fill(item);
+            else if (TextureOf(item) is { } texture)
+                Copy(item, texture);
+        }
+
+        SetClip(null);
+    }
 
     /// <summary>A new wallpaper takes a while to paint, and until then the one before it stays.</summary>
     Texture? TextureOf(in DrawItem item)

@@ -25,20 +25,17 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
 
     /// <summary>Begins a drawing, and orders the rasters that it lacks.</summary>
     /// <param name="renews">Whether textures that were made for another view are to be made anew.</param>
-    public void Order(ReadOnlySpan<DrawItem> items, View view, bool renews)
+    public void Order(DrawList list, View view, bool renews)
     {
         Drawings++;
-        foreach (ref readonly var item in items)
+        foreach (ref readonly var item in list.Items)
         {
-            if (item.Sprite is null && item.Text is null)
-                continue;
-            var content = Content.Of(item);
-            if (!entries.TryGetValue(content, out var entry))
-                Start(entries[content] = entry = new Entry(content), view);
-            else if (renews && entry.Job is null && !content.LooksAlikeIn(entry.View, view))
-                Start(entry, view);
-            entry.LastDrawing = Drawings;
+            if (item.Sprite is not null || item.Text is not null)
+                Order(Content.Of(item), view, renews).LastShown = Drawings;
         }
+
+        foreach (var (sprite, size) in list.Upcoming)
+            Order(new Content(sprite, null, size, CoversWindow: false), view, renews);
     }
 
     /// <summary>Waits, within limits, for the rasters without which the drawing has holes, and takes in all that are done.</summary>
@@ -49,8 +46,9 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
         for (var i = 0; i < underWay.Count; i++)
         {
             var entry = underWay[i];
+            var leavesHole = entry.Texture is null && entry.LastShown == Drawings;
             var left = patience - Stopwatch.GetElapsedTime(start);
-            if (entry.Texture is null && entry.LastDrawing == Drawings && (waitsForCovers || !entry.Content.CoversWindow) && left.Ticks > 0)
+            if (leavesHole && left.Ticks > 0 && (waitsForCovers || !entry.Content.CoversWindow))
                 entry.Job!.Wait(left);
             if (entry.Job!.IsCompleted)
             {
@@ -65,7 +63,7 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     {
         if (!entries.TryGetValue(content, out var entry))
             return null;
-        entry.LastDrawing = Drawings;
+        entry.LastWanted = Drawings;
         return entry.Texture;
     }
 
@@ -78,8 +76,8 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
 
         var bytesLeft = (long)(SpareWindows * 4 * view.Window.X * view.Window.Y);
         var textsLeft = SpareTexts;
-        var spare = entries.Values.Where(entry => entry.LastDrawing != Drawings && entry.Job is null).ToList();
-        spare.Sort(static (one, other) => other.LastDrawing.CompareTo(one.LastDrawing));
+        var spare = entries.Values.Where(entry => entry.LastWanted != Drawings && entry.Job is null).ToList();
+        spare.Sort(static (one, other) => other.LastWanted.CompareTo(one.LastWanted));
         foreach (var entry in spare)
         {
             var isKept = entry.Content.LooksAlikeIn(entry.View, view) &&
@@ -98,6 +96,16 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
             entry.Job?.Result?.Dispose();
             entry.Texture?.Dispose();
         }
+    }
+
+    Entry Order(in Content content, View view, bool renews)
+    {
+        if (!entries.TryGetValue(content, out var entry))
+            Start(entries[content] = entry = new Entry(content), view);
+        else if (renews && entry.Job is null && !content.LooksAlikeIn(entry.View, view))
+            Start(entry, view);
+        entry.LastWanted = Drawings;
+        return entry;
     }
 
     void Start(Entry entry, View view)
@@ -144,6 +152,9 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
         /// <summary>The view of the latest job.</summary>
         public View View { get; set; }
 
-        public long LastDrawing { get; set; }
+        /// <summary>The latest drawing that showed it or expected it soon.</summary>
+        public long LastWanted { get; set; }
+
+        public long LastShown { get; set; }
     }
 }

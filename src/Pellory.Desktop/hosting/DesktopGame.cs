@@ -14,7 +14,9 @@ sealed class DesktopGame : IDisposable
     {
         Typesetter.WarmUp();
         var folder = Own(new DataFolder(home));
-        var preferences = Own(new PreferenceFile(folder.PathOf("preferences.json"), Warn));
+        var loading = Task.Run(() => new PreferenceFile(folder.PathOf("preferences.json"), Warn));
+        var window = Own(new Window());
+        var preferences = Own(loading.Result);
         var queue = new MainThreadQueue();
         var backend = Own(new DesktopBackend(settings, folder, queue.Post));
         var application = new DesktopApplication(settings, Window.OpenLink);
@@ -29,11 +31,8 @@ sealed class DesktopGame : IDisposable
             Preferences = preferences.Preferences,
         };
 
-        var window = Own(new Window());
         Stage = new Stage(machine, RandomNumberGenerator.GetInt32(int.MaxValue));
         Scene = new PelloryScene(new GameHost(Stage, settings, backend.Session), Contexts.sharedInstance);
-        window.SetIcon(Emblems.Icon);
-
         Renderer = Own(new Renderer(window, Stage, Warn));
         Loop = new GameLoop(Stage, queue, application, preferences, window, Renderer, Own(new Speaker(mixer)), Warn);
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Pellory.Scene;
 
 namespace Pellory.Desktop;
 
@@ -28,15 +29,16 @@ sealed class GameLoop(
         Guard(static stage => stage.AnnounceQuit(), stage);
     }
 
-    /// <summary>Puts the first screen up. Sound can wait until then.</summary>
+    /// <summary>Puts the first screen up. The icon and the sound can wait until then.</summary>
     public void Open()
     {
         events.FitStage();
         RunFrame();
-        renderer.Draw();
+        renderer.Open();
         window.Show();
         events.Pump();
         renderer.Draw();
+        window.SetIcon(Emblems.Icon);
         speaker.Open();
     }
 

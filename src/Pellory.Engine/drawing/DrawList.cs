@@ -7,16 +7,21 @@ public sealed class DrawList
 {
     readonly List<DrawItem> items = [];
     readonly List<long> depths = [];
+    readonly List<(Sprite, Vector2)> upcoming = [];
     Box window;
     Box? clip;
     int firstVisible;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items)[firstVisible..];
 
+    /// <summary>Sprites that are in place but switched off, like a hidden card's face, and so may show at any moment.</summary>
+    public ReadOnlySpan<(Sprite Sprite, Vector2 Size)> Upcoming => CollectionsMarshal.AsSpan(upcoming);
+
     public void Build(Stage stage)
     {
         items.Clear();
         depths.Clear();
+        upcoming.Clear();
         window = stage.Screen.Window;
 
         Visit(stage.World, stage.World.Placement);
@@ -39,6 +44,8 @@ public sealed class DrawList
         depths.Add(((long)depth << 32) + items.Count);
         items.Add(item with { Clip = clip });
     }
+
+    internal void Expect(Sprite sprite, Vector2 size) => upcoming.Add((sprite, size));
 
     void Visit(SceneObject node, in Placement placement)
     {

@@ -17,9 +17,13 @@ public class Image(Sprite? sprite = null) : Visual
 
     internal override void Draw(DrawList list, in Placement placement)
     {
-        if (!Enabled || ShownSize is not { X: > 0 } size)
+        if (ShownSize is not { X: > 0 } size)
             return;
-        list.Add(ItemAt(placement) with { Sprite = Sprite, Size = size, IsFlipped = FlipsWhenMirrored && placement.IsMirrored }, Depth);
+        var isFlipped = FlipsWhenMirrored && placement.IsMirrored;
+        if (Enabled)
+            list.Add(ItemAt(placement) with { Sprite = Sprite, Size = size, IsFlipped = isFlipped }, Depth);
+        else
+            list.Expect(Sprite!, size);
     }
 }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pellory.Benchmarks;
 
-/// <summary>Samples by name. A measuring process prints them, a name and a number to the line, and the first process gathers them.</summary>
+/// <summary>Samples by name. A measuring process prints them, one to the line, and the first process gathers them.</summary>
 sealed class Figures
 {
     readonly Dictionary<string, List<double>> samples = [];

@@ -58,7 +58,8 @@ static class KillSoak
 
     static void Act(RunningProgram game, IReadOnlyList<StoredCard> cards, Random random)
     {
-        var reachable = cards.Where(card => card.Pile > 0 && (!card.IsHidden || card == cards.Last(other => other.Pile == card.Pile))).ToList();
+        var tops = cards.GroupBy(card => card.Pile, (_, pile) => pile.Last());
+        var reachable = cards.Where(card => card.IsOnColumn && !card.IsHidden).Union(tops).ToList();
         var spot = reachable.Count == 0 ? Spots.Stock : reachable[random.Next(reachable.Count)].Spot - new Vector2(0, 60);
         switch (random.Next(100))
         {

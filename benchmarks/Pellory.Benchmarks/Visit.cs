@@ -2,7 +2,7 @@ using Pellory.Scene;
 
 namespace Pellory.Benchmarks;
 
-/// <summary>A player's visit in a fresh process, where everything is shown for the first time: a game, every screen, other themes.</summary>
+/// <summary>A player's visit in a fresh process, where all is shown for the first time: a game, every screen, other themes.</summary>
 sealed class Visit(HostedGame game)
 {
     readonly PelloryScene scene = game.Scene;

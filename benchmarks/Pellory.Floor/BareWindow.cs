@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Pellory.Floor;
 
-/// <summary>What the game is measured against: a wallpaper, 52 moving cards and 20 labels on the same libraries, with no game behind.</summary>
+/// <summary>What the game is measured against: a wallpaper, 52 moving cards and 20 labels on the same libraries, and no game.</summary>
 sealed unsafe class BareWindow
 {
     const int Width = 540, Height = 960, CardWidth = 72, CardHeight = 102;

@@ -24,7 +24,7 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     public bool HasNews => underWay.Exists(static entry => entry.Job!.IsCompleted);
 
     /// <summary>Begins a drawing, and orders the rasters that it lacks.</summary>
-    /// <param name="renews">Whether textures that were made for another view are to be made anew.</param>
+    /// <param name="renews">Whether textures that were made for another view are to be made anew. A wallpaper always is.</param>
     public void Order(DrawList list, View view, bool renews)
     {
         Drawings++;
@@ -102,7 +102,7 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     {
         if (!entries.TryGetValue(content, out var entry))
             Start(entries[content] = entry = new Entry(content), view);
-        else if (renews && entry.Job is null && !content.LooksAlikeIn(entry.View, view))
+        else if ((renews || content.CoversWindow) && entry.Job is null && !content.LooksAlikeIn(entry.View, view))
             Start(entry, view);
         entry.LastWanted = Drawings;
         return entry;

@@ -20,7 +20,8 @@ public sealed class PictureRasteriserTests
 
         Assert.True(raster.IsOpaque);
         Assert.Equal(
-            [SKColors.Blue, SKColors.Red, SKColors.Red, SKColors.Blue], new[] { 529, 530, 1069, 1070 }.Select(x => raster.Bitmap.GetPixel(x, 959)));
+            [SKColors.Blue, SKColors.Red, SKColors.Red, SKColors.Blue],
+            new[] { 529, 530, 1069, 1070 }.Select(x => raster.Bitmap.GetPixel(x, 959)));
     }
 
     [Fact]

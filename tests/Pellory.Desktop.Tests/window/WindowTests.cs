@@ -55,7 +55,8 @@ public sealed class WindowTests : IDisposable
         stored.Plant([
             new(0, 1, 1, 0),
             new(1, 1, 2, 0),
-            .. deck.Where(card => card is not (< 2, 1)).Select((card, i) => new StoredCard(card.Suit, card.Number, Stock, i, IsHidden: true))]);
+            .. deck.Where(card => card is not (< 2, 1))
+                .Select((card, i) => new StoredCard(card.Suit, card.Number, Stock, i, IsHidden: true))]);
         using var game = Launch(display);
         Repeat(() => ClickAll(game, Spots.Resume, Spots.OfCard(1, 0)), until: () => stored.CountOn(1) == 0);
 

@@ -69,7 +69,8 @@ public sealed class RunningProgram : IDisposable
         name.StartsWith("PELLORY_", StringComparison.Ordinal) || name.StartsWith("SDL_", StringComparison.Ordinal);
 
     /// <summary>A canvas point in a window of the size at which it opened: half of the canvas's.</summary>
-    string MoveTo(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"mousemove --window {Window} {point.X / 2:0} {point.Y / 2:0}");
+    string MoveTo(Vector2 point) =>
+        string.Create(CultureInfo.InvariantCulture, $"mousemove --window {Window} {point.X / 2:0} {point.Y / 2:0}");
 
     string FindWindow()
     {

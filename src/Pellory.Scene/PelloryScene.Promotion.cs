@@ -8,7 +8,7 @@ public sealed partial class PelloryScene
     /// <summary>Between the menu's title and its buttons.</summary>
     const float NoticeY = 712;
 
-    const float CrossPromotionY = 1590;
+    const float CrossPromotionY = 1760;
 
     internal RateUsItem RateUs { get; private set; } = null!;
 
@@ -63,7 +63,7 @@ public sealed partial class PelloryScene
 
     void AddRateUs(ParticleEffect cheer)
     {
-        RateUs = Menu.AddOnCanvas(new RateUsItem(), 540, 1792);
+        RateUs = Menu.AddOnCanvas(new RateUsItem(), 96, 84);
         RateUs.Attach(new RateRewardView(Contexts) { ObjectsToTurnOffList = [RateUs.DarkStar] });
         var panel = startUp.Attach(new RateUsPanel(Contexts, wiring.Host.Settings)
         {

@@ -18,9 +18,10 @@ sealed class MenuScreen : SceneObject
 
         // Resume lies over the tagline, which so fills the place only while there is nothing to resume.
         this.AddOnCanvas(new Caption(Texts.Tagline, TextStyle.Body.In(Palette.Parchment), ButtonWidth - 160), 540, 820);
-        Resume = AddButton(Texts.Resume, Emphasis.Normal, 820, wiring.Input.OnResumGameClickedActionInvoke);
+        Resume = AddButton(Texts.Resume, 820, wiring.Input.OnResumGameClickedActionInvoke);
         Resume.Active = false;
-        Start = AddButton(Texts.Start, Emphasis.Primary, 1000, wiring.Input.OnStartGameClickedActionInvoke);
+        Start = AddButton(Texts.Start, 1000, wiring.Input.OnStartGameClickedActionInvoke);
+        Attach(new YieldToResume(wiring.Contexts.game, Start, Resume));
 
         DrawThreeNote = this.AddOnCanvas(new Caption(Texts.DrawingThree, TextStyle.Note.In(Palette.Parchment), ButtonWidth), 540, 1120);
 
@@ -48,7 +49,7 @@ sealed class MenuScreen : SceneObject
 
     public Button Resume { get; }
 
-    public Button Start { get; }
+    public TextButton Start { get; }
 
     public Button Statistics { get; }
 
@@ -67,9 +68,24 @@ sealed class MenuScreen : SceneObject
     IconButton AddCorner(string name, Picture icon, int place, Action action) =>
         this.AddOnCanvas(new IconButton(name, icon, action), 996 - 120 * place, 84);
 
-    TextButton AddButton(Phrase text, Emphasis emphasis, float y, Action action) =>
-        this.AddOnCanvas(new TextButton(text, emphasis, ButtonWidth, action, height: ButtonHeight), 540, y);
+    TextButton AddButton(Phrase text, float y, Action action) =>
+        this.AddOnCanvas(new TextButton(text, Emphasis.Primary, ButtonWidth, action, height: ButtonHeight), 540, y);
 
     TileButton AddTile(Phrase text, Picture icon, int place) =>
-        this.AddOnCanvas(new TileButton(text, icon, null), 540 + (place - 1.5f) * TileStep, 1320);
+        this.AddOnCanvas(new TileButton(text, icon, null), 540 + (place - 1.5f) * TileStep, 1360);
+
+    /// <summary>Starting gives up the saved game, so while there is one, Resume is the button that stands out.</summary>
+    sealed class YieldToResume(GameContext game, TextButton start, Button resume) : Behaviour, IEveryFrame
+    {
+        bool yields;
+
+        public void Update()
+        {
+            // Starting a game makes it resumable, which must not repaint the menu as it fades.
+            if (yields == resume.Active || game.isGameStart)
+                return;
+            yields = resume.Active;
+            start.Emphasise(yields ? Emphasis.Normal : Emphasis.Primary);
+        }
+    }
 }

@@ -19,7 +19,7 @@ static partial class Texts
     public static Phrase Pellory => new("Pellory", "پلوری");
     public static Phrase Tamblet => new("Tamblet", "تمبلت");
     public static Phrase FromOurStudio => new("A card game from our studio", "بازی ورقی از استودیوی ما");
-    public static Phrase IHaveIt => new("I have it", "دارمش");
+    public static Phrase IsItInstalled => new("Installed?", "نصب شده؟");
     public static Phrase Installed => new("Installed", "نصب شده");
     public static Phrase NotInstalled => new("Not found on this computer", "روی این رایانه پیدا نشد");
     public static Phrase NoStorePage => new("That game has no store page yet.", "این بازی هنوز صفحه‌ای در فروشگاه ندارد.");

@@ -21,20 +21,29 @@ sealed class TextButton : Button
     {
         Name = text.English;
         Size = new(width, height);
-        Image = Add(new Image(Plates.Cartouche(Size, emphasis)));
+        Image = Add(new Image());
         this.ShowStates(Plates.CartoucheSilhouette(Size));
 
-        var style = (height > Height ? TextStyle.Heading : TextStyle.Strong).In(emphasis == Emphasis.Primary ? Palette.Ink : Palette.Ivory);
+        var style = height switch { > Height => TextStyle.Heading, Height => TextStyle.Strong, _ => TextStyle.Note };
         var iconRoom = icon is null ? 0 : Icons.Size + Space.Tight;
         Caption = this.Add(new Caption(text, style, width - height - iconRoom), iconRoom / 2, 0);
         if (icon is not null)
-            Icon = this.Add(new Image(icon) { Size = new(Icons.Size), Color = style.Color }, (height + Icons.Size - width) / 2, 0);
+            Icon = this.Add(new Image(icon) { Size = new(Icons.Size) }, (height + Icons.Size - width) / 2, 0);
+        Emphasise(emphasis);
         this.Bind(action);
     }
 
     public Caption Caption { get; }
 
     public Image? Icon { get; }
+
+    public void Emphasise(Emphasis emphasis)
+    {
+        var ink = emphasis == Emphasis.Primary ? Palette.Ink : Palette.Ivory;
+        Image!.Sprite = Plates.Cartouche(Size, emphasis);
+        Caption.Tint(ink);
+        Icon?.Color = ink;
+    }
 }
 
 /// <summary>A round button with an icon.</summary>
@@ -46,9 +55,11 @@ sealed class IconButton : Button
         Size = new(diameter);
         Image = Add(new Image(Plates.Roundel(diameter, emphasis)));
         this.ShowStates(Plates.Silhouette(Size, diameter / 2));
-        Add(new Image(icon) { Size = Size * 0.54f, Color = emphasis == Emphasis.Primary ? Palette.Ink : Palette.Ivory });
+        Icon = Add(new Image(icon) { Size = Size * 0.54f, Color = emphasis == Emphasis.Primary ? Palette.Ink : Palette.Ivory });
         this.Bind(action);
     }
+
+    public Image Icon { get; }
 }
 
 /// <summary>An icon over a word, for the bar under the table.</summary>

@@ -20,7 +20,7 @@ static class PromotionArt
 
     public static Picture DarkStar { get; } = Star((canvas, star) =>
     {
-        canvas.Fill(star, Palette.Night);
+        canvas.Fill(star, Palette.Lapis);
         canvas.Line(star, Palette.Gold, 6);
     });
 

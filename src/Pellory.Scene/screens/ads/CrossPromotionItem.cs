@@ -26,7 +26,7 @@ sealed class CrossPromotionItem : SceneObject
         PrizeSign.Add(new Image(Icons.Sparkles) { Size = new(32), Color = Palette.Ink });
         TakenSign = Card.Add(new Caption(Texts.Installed, TextStyle.Note.In(Palette.Turquoise), 240) { Active = false }, CheckX, 0);
 
-        Check = this.Add(new TextButton(Texts.IHaveIt, Emphasis.Normal, 256, null, height: 88), CheckX, 0);
+        Check = this.Add(new TextButton(Texts.IsItInstalled, Emphasis.Normal, 256, null, height: 88), CheckX, 0);
 
         // It lies over the check control, which so cannot be pressed again while the reward is on its way.
         Loading = this.Add(new Image(Plates.Cartouche(Check.Size, Emphasis.Normal)) { BlocksPointer = true, Active = false }, CheckX, 0);

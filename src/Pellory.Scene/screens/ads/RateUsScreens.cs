@@ -5,17 +5,15 @@ namespace Pellory.Scene;
 /// <summary>The menu's way to the vote. Its star is dark until the player has voted.</summary>
 sealed class RateUsItem : SceneObject
 {
-    const float Width = 480;
-
     public RateUsItem()
     {
         // The dark star comes later and hides the lit one, so that taking it away is all that the reward has to do.
-        Button = Add(new TextButton(Texts.RateUs, Emphasis.Normal, Width, null, PromotionArt.LitStar));
-        Button.Icon!.Color = Color.White;
-        DarkStar = Button.Icon.Add(new Image(PromotionArt.DarkStar) { Size = Button.Icon.Size });
+        Button = Add(new IconButton("Rate us", PromotionArt.LitStar, null));
+        DarkStar = Button.Add(new Image(PromotionArt.DarkStar) { Size = Button.Icon.Size });
+        this.Add(new Caption(Texts.RateUs, TextStyle.Small.In(Palette.Ivory), 160), 0, 74);
     }
 
-    public TextButton Button { get; }
+    public IconButton Button { get; }
 
     public SceneObject DarkStar { get; }
 }

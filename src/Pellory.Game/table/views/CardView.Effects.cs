@@ -9,6 +9,7 @@ public sealed partial class CardView
     static readonly Vector3 HiddenVector3 = new(0, -90, 0);
     static readonly Vector3 HiddenRemovedVector3 = new(0, 90, 0);
     static readonly Vector2 HintPunch = new(0.1f);
+    static readonly Color HintTint = new(1, 0.87f, 0.5f);
 
     /// <summary>Each step's distance and seconds. The first waits for the card to grow; together they go nowhere.</summary>
     static readonly (float Distance, float Seconds)[] ShakeSteps =
@@ -53,6 +54,9 @@ public sealed partial class CardView
     {
         body.PunchScale(HintPunch, HintSeconds, vibrato: 3, elasticity: 1).Then(() => body.Scale = Vector2.One);
         hintRenderer.FadeTo(1, HintSeconds).Then(() => hintRenderer.FadeTo(0, HintSeconds).Then(() => contexts.game.isHintAllowed = true));
+
+        // The neighbouring columns hide most of the glow, so the face warms with it.
+        cardNormalRenderer.TintTo(HintTint, HintSeconds).Then(() => cardNormalRenderer.TintTo(Color.White, HintSeconds));
     }
 
     static float ShakeOffset(float elapsed)

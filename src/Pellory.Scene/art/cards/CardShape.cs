@@ -21,10 +21,10 @@ static class CardShape
     /// <summary>A saffron halo that lies behind a card.</summary>
     public static Picture HintGlow { get; } = Around(GlowMargin, canvas =>
     {
-        using var halo = Brushes.Soft(Palette.Saffron, 7.5f);
+        using var halo = Brushes.Soft(Palette.Saffron, 6.5f);
         using var core = Brushes.Fill(Color.FromRgb(0xFFD66E));
-        DrawOutline(canvas, 8, halo);
-        DrawOutline(canvas, 4, core);
+        DrawOutline(canvas, 12, halo);
+        DrawOutline(canvas, 7, core);
     });
 
     /// <summary>A turquoise rim that lies over a card and leaves its face clear.</summary>

@@ -36,6 +36,10 @@ public sealed partial class PelloryScene
     void AddForcedUpdate(SceneObject canvas)
     {
         ForcedUpdate = canvas.Add(new ForcedUpdateScreen(wiring));
-        ForcedUpdate.Attach(new ForceUpdateView(Contexts) { ForcedUpdatePanel = ForcedUpdate.Panel, OptionalUpdatePanel = OptionalUpdate.Panel });
+        ForcedUpdate.Attach(new ForceUpdateView(Contexts)
+        {
+            ForcedUpdatePanel = ForcedUpdate.Panel,
+            OptionalUpdatePanel = OptionalUpdate.Panel,
+        });
     }
 }

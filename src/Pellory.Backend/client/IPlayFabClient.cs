@@ -15,7 +15,9 @@ public interface IPlayFabClient
     void GetPlayerProfile(GetPlayerProfileRequest request, Action<GetPlayerProfileResult>? onResult, Action<PlayFabError>? onError = null);
 
     void UpdateUserTitleDisplayName(
-        UpdateUserTitleDisplayNameRequest request, Action<UpdateUserTitleDisplayNameResult>? onResult, Action<PlayFabError>? onError = null);
+        UpdateUserTitleDisplayNameRequest request,
+        Action<UpdateUserTitleDisplayNameResult>? onResult,
+        Action<PlayFabError>? onError = null);
 
     void UpdatePlayerStatistics(
         UpdatePlayerStatisticsRequest request, Action<UpdatePlayerStatisticsResult>? onResult, Action<PlayFabError>? onError = null);
@@ -26,7 +28,9 @@ public interface IPlayFabClient
     void GetLeaderboard(GetLeaderboardRequest request, Action<GetLeaderboardResult>? onResult, Action<PlayFabError>? onError = null);
 
     void GetLeaderboardAroundPlayer(
-        GetLeaderboardAroundPlayerRequest request, Action<GetLeaderboardAroundPlayerResult>? onResult, Action<PlayFabError>? onError = null);
+        GetLeaderboardAroundPlayerRequest request,
+        Action<GetLeaderboardAroundPlayerResult>? onResult,
+        Action<PlayFabError>? onError = null);
 
     void GetUserInventory(GetUserInventoryRequest request, Action<GetUserInventoryResult>? onResult, Action<PlayFabError>? onError = null);
 
@@ -40,7 +44,9 @@ public interface IPlayFabClient
         AddUserVirtualCurrencyRequest request, Action<ModifyUserVirtualCurrencyResult>? onResult, Action<PlayFabError>? onError = null);
 
     void SubtractUserVirtualCurrency(
-        SubtractUserVirtualCurrencyRequest request, Action<ModifyUserVirtualCurrencyResult>? onResult, Action<PlayFabError>? onError = null);
+        SubtractUserVirtualCurrencyRequest request,
+        Action<ModifyUserVirtualCurrencyResult>? onResult,
+        Action<PlayFabError>? onError = null);
 
     void ExecuteCloudScript(
         ExecuteCloudScriptRequest request, Action<ExecuteCloudScriptResult>? onResult, Action<PlayFabError>? onError = null);

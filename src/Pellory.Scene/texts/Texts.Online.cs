@@ -15,7 +15,9 @@ static partial class Texts
     public static Phrase PageTime => new("Play time", "زمان بازی");
     public static Phrase You => new("You", "شما");
     public static Phrase EmptyBoard => new("Nobody is on this board yet.", "هنوز کسی در این جدول نیست.");
-    public static Phrase ThisComputerOnly => new("These boards show this computer only.", "این جدول‌ها فقط بازی‌های همین رایانه را نشان می‌دهند.");
+    public static Phrase ThisComputerOnly => new(
+        "These boards show this computer only.",
+        "این جدول‌ها فقط بازی‌های همین رایانه را نشان می‌دهند.");
     public static Phrase LoadingBoards => new("Loading the leaderboards…", "در حال دریافت جدول‌ها…");
     public static Phrase LoadingBoardsHelp => new(
         "If nothing comes, try the refresh button above.",
@@ -32,7 +34,9 @@ static partial class Texts
     public static Phrase NamePrompt => new("How should the leaderboards show you?", "با چه نامی در جدول‌ها دیده شوید؟");
     public static Phrase NamePlaceholder => new(PlayerNames.Unchosen, "نام خود را بنویسید");
     public static Phrase NameLimits => new("3 to 25 characters, in Persian or Latin letters", "۳ تا ۲۵ حرف، فارسی یا لاتین");
-    public static Phrase NameRefused => new("Your new name was not accepted. Try another.", "نام تازه پذیرفته نشد. نام دیگری را امتحان کنید.");
+    public static Phrase NameRefused => new(
+        "Your new name was not accepted. Try another.",
+        "نام تازه پذیرفته نشد. نام دیگری را امتحان کنید.");
     public static Phrase PlayerId => new("Player ID", "شناسهٔ بازیکن");
     public static Phrase SaveName => new("Save", "ذخیره");
 

@@ -9,7 +9,8 @@ public sealed class LeaderboardTests
 
     readonly ScriptedBackend backend = new();
 
-    static string Text(LeaderboardElement row) => row.Owner.Active ? $"{row.rankText.Text} {row.nameText.Text} {row.scoreText.Text}" : "hidden";
+    static string Text(LeaderboardElement row) =>
+        row.Owner.Active ? $"{row.rankText.Text} {row.nameText.Text} {row.scoreText.Text}" : "hidden";
 
     static List<PlayerLeaderboardEntry> Entries(params IEnumerable<int> values) =>
         [.. values.Select((value, place) => new PlayerLeaderboardEntry { Position = place, StatValue = value })];

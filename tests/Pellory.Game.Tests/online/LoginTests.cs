@@ -114,7 +114,8 @@ public sealed class LoginTests
 
         Assert.Equal("deck", game.Core.GetEntityWithPlayfabCatalogVersion("v1")!.playfabCatalogItems.value.Single().ItemId);
         Assert.Single(game.Core.GetEntitiesWithPlayfabStoreId("shop").Single().playfabStoreItems.value);
-        Assert.Equal(2, game.Game.GetGroup(GameMatcher.PlayfabConsumeItemResult).GetSingleEntity()!.playfabConsumeItemResult.value.RemainingUses);
+        var consumed = Assert.Single(game.Game.GetGroup(GameMatcher.PlayfabConsumeItemResult));
+        Assert.Equal(2, consumed.playfabConsumeItemResult.value.RemainingUses);
         Assert.Equal(6, game.Core.Backend.playfabVirtualCurrency.value["GD"]);
         Assert.Equal((1, 1), (game.Game.GetGroup(GameMatcher.PlayfabExecuteCloudScriptResult).Count, scriptErrors));
     }

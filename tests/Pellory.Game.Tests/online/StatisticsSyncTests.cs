@@ -80,7 +80,10 @@ public sealed class StatisticsSyncTests
         int force, int? wins, int? games, int? time, int? moves, int? fastest, string expected)
     {
         (string Name, int? Value)[] held =
-            [("WinRate", 100), ("WinCount", wins), ("TotalGames", games), ("TotalTimes", time), ("FewestMoves", moves), ("ShortestTimes", fastest)];
+        [
+            ("WinRate", 100), ("WinCount", wins), ("TotalGames", games),
+            ("TotalTimes", time), ("FewestMoves", moves), ("ShortestTimes", fastest),
+        ];
         backend.Me.Statistics = held.Where(s => s.Value is not null).ToDictionary(s => "SingleDraw" + s.Name, s => s.Value!.Value);
         backend.Me.Statistics["ForcePlayfabStats"] = force;
 

@@ -3,7 +3,7 @@ using Pellory.Game;
 
 namespace Pellory.Testing;
 
-/// <summary>The real client over the local backend in memory. Every answer arrives with the next frame, and no thread is involved.</summary>
+/// <summary>The real client over the local backend in memory. Every answer arrives with the next frame, on no other thread.</summary>
 public class HeadlessBackend
 {
     public const string DeviceId = "headless-device";

@@ -22,7 +22,8 @@ public abstract class LeaderboardElement : Behaviour
 
     public required float scoreTextSize { get; init; }
 
-    public virtual void SetFontSize() => (rankText.FontSize, nameText.FontSize, scoreText.FontSize) = (rankTextSize, nameTextSize, scoreTextSize);
+    public virtual void SetFontSize() =>
+        (rankText.FontSize, nameText.FontSize, scoreText.FontSize) = (rankTextSize, nameTextSize, scoreTextSize);
 
     /// <summary>Writes the rank and the value, or dashes where the entry stands for no record. Returns whether there was one.</summary>
     private protected bool Show(PlayerLeaderboardEntry? entry)

@@ -41,8 +41,8 @@ public sealed class PlayfabNameView(Contexts contexts, OnlineSession online) : B
     }
 
     /// <summary>Tries a name against the backend, for debugging. Nothing on show changes.</summary>
-    public void TestRename(string name) =>
-        online.Client.UpdateUserTitleDisplayName(new() { DisplayName = name }, _ => Log.Info("Rename Done"), _ => Log.Error("Rename Error"));
+    public void TestRename(string name) => online.Client.UpdateUserTitleDisplayName(
+        new() { DisplayName = name }, _ => Log.Info("Rename Done"), _ => Log.Error("Rename Error"));
 
     protected override void Start()
     {

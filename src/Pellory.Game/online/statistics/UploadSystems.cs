@@ -37,6 +37,6 @@ sealed class SendStatisticsForTheFirstTimeWithPlayfabAuthenticatedSystem(CoreCon
 sealed class SendFirstTimeStatisticsForForceStatsSystem(CoreContext core, IPlayFabClient client, Preferences preferences)
     : FirstLoginSystem(core, preferences, "ForcePlayfabStatsImplemented")
 {
-    protected override void Send(CoreContext core) =>
-        client.UpdatePlayerStatistics(new() { Statistics = [new() { StatisticName = LoadStatisticsFromPlayfab.ForceSwitch, Value = 0 }] }, null);
+    protected override void Send(CoreContext core) => client.UpdatePlayerStatistics(
+        new() { Statistics = [new() { StatisticName = LoadStatisticsFromPlayfab.ForceSwitch, Value = 0 }] }, null);
 }

@@ -37,7 +37,8 @@ sealed class Boards : SceneObject
 
     static PaginationButton AddPageButton(SceneObject rail, BoardTopic topic, int index, Vector2 size)
     {
-        var button = rail.Add(new Button { Name = topic.Label.English, Size = size }, 0, (index - (BoardTopic.All.Count - 1) / 2f) * size.Y);
+        var y = (index - (BoardTopic.All.Count - 1) / 2f) * size.Y;
+        var button = rail.Add(new Button { Name = topic.Label.English, Size = size }, 0, y);
         button.Image = button.Add(new Image());
         button.ShowStates(Plates.Silhouette(size, Plates.ChosenRadius));
         button.Add(new Image(topic.Icon) { Size = new(64), Color = Palette.Ivory }, 0, -Space.Small);

@@ -13,7 +13,8 @@ sealed class LeaderboardScreen : Dialog
         Refresh = this.Add(new IconButton("Refresh", Icons.Refresh, null, diameter: 84), -CloseButton!.Position.X, CloseButton.Position.Y);
         NameBar = this.Add(new NameBar(Width), 0, Top + NameBar.Height / 2);
 
-        Offline = Add(CreateNotice(new Image(Icons.Offline) { Size = new(180), Color = Palette.Mist }, Texts.Offline, Texts.OfflineMessage));
+        var cloud = new Image(Icons.Offline) { Size = new(180), Color = Palette.Mist };
+        Offline = Add(CreateNotice(cloud, Texts.Offline, Texts.OfflineMessage));
         var connected = Add(new SceneObject());
         Loading = connected.Add(CreateNotice(new Spinner(), Texts.LoadingBoards, Texts.LoadingBoardsHelp));
         Boards = connected.Add(new Boards(Width, top: Top + NameBar.Height + Space.Small, bottom: FooterY - 50) { Active = false });

@@ -16,7 +16,8 @@ abstract class MessageDialog : Dialog
     protected Button AddAnswer(Phrase text, Emphasis emphasis, int side, Action action)
     {
         var width = side == 0 ? 520 : (InnerWidth - Space.Small) / 2;
-        return this.Add(new TextButton(text, emphasis, width, action), side * (InnerWidth - width) / 2, Bottom - TextButton.Height / 2 - Space.Tight);
+        var y = Bottom - TextButton.Height / 2 - Space.Tight;
+        return this.Add(new TextButton(text, emphasis, width, action), side * (InnerWidth - width) / 2, y);
     }
 
     void AddMessage(Phrase message) => this.Add(new Caption(message, TextStyle.Body, InnerWidth - Space.Small, lines: 4), 0, Top + 160);

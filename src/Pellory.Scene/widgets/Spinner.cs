@@ -10,7 +10,7 @@ sealed class Spinner : SceneObject
 
     public Spinner() => Attach(new LoadingView
     {
-        sprite1 = Add(new Image(Icons.Themes) { Size = new(88), Color = Palette.Saffron }),
+        sprite1 = Add(new Image(Icons.Star) { Size = new(88), Color = Palette.Saffron }),
         sprite2 = Add(new Image(Ring(140, arcs: 2)) { Color = Palette.Turquoise }),
         sprite3 = Add(new Image(Ring(190, arcs: 3)) { Color = Palette.Gold }),
         sprite4 = Add(new Image(Ring(240, arcs: 4)) { Color = Palette.BrightLapis }),

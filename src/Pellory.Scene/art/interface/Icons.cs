@@ -20,6 +20,8 @@ static class Icons
     public static Picture Themes { get; } = Line(
         "M12 21.5A9.5 9.5 0 1 1 21.5 12C21.5 14.6 19.6 15.5 17.5 15.5H15.5C13.6 15.5 13 17 13.8 18.3C14.6 19.7 14 21.5 12 21.5Z " +
         "M7 13V13.4 M8.2 8.3V8.7 M12.6 6.6V7 M16.6 9.4V9.8");
+    public static Picture Star { get; } = Line(
+        "M12 2L14.9 4.9H19.1V9.1L22 12L19.1 14.9V19.1H14.9L12 22L9.1 19.1H4.9V14.9L2 12L4.9 9.1V4.9H9.1Z", rings: [(12, 12)]);
     public static Picture Statistics { get; } = Line("M4 20V13H9.3V20 M9.3 13V4H14.7V20 M14.7 9H20V20 M2.5 20H21.5");
     public static Picture Trophy { get; } = Line(
         "M7 4H17V10A5 5 0 0 1 7 10Z M7 6H3.5C3.5 9.5 5 11 7.3 11.5 M17 6H20.5C20.5 9.5 19 11 16.7 11.5 M12 15V20 M8 20.3H16");

@@ -20,7 +20,7 @@ sealed class LeaderboardScreen : Dialog
         Boards = connected.Add(new Boards(Width, top: Top + NameBar.Height + Space.Small, bottom: FooterY - 50) { Active = false });
 
         LocalNote = connected.Add(new Caption(Texts.ThisComputerOnly, TextStyle.Note, Width) { Active = online.IsLocal }, 0, FooterY);
-        Refreshing = this.Add(new StatusStrip(Texts.Refreshing, Icons.Themes, Width), 0, FooterY);
+        Refreshing = this.Add(new StatusStrip(Texts.Refreshing, Icons.Star, Width), 0, FooterY);
         Refreshing.Icon.Attach(new Rotate());
         Refreshed = this.Add(new StatusStrip(Texts.Refreshed, Icons.Check, Width), 0, FooterY);
         Profile = Add(new ProfileScreen(wiring, NameBar));

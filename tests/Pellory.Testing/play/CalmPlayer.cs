@@ -90,6 +90,11 @@ public sealed class CalmPlayer(int seed) : Player(seed), IHintListener
             history.Push(position);
             MoveOnTo(next);
         }
+        else if (move is { Card: { } dragged, Target: not null } && dragged != position.Top(dragged.Pile))
+        {
+            // A refused run is laid down anew, which can bring the offer as a move would.
+            offersAutoWin |= position.OffersAutoWin;
+        }
 
         Check();
     }

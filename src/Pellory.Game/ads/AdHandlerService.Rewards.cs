@@ -8,10 +8,9 @@ public sealed partial class AdHandlerService
     /// <summary>The offer that comes with a win.</summary>
     public required MyCustomPanel GamefinishVideoCustomPanel { get; init; }
 
-    ValueMatcher<CoreEntity, int> Wins => core.isTrippleCardDraw ? CoreMatcher.TrippleDrawMatchCounter : CoreMatcher.SingleDrawMatchCounter;
+    ValueMatcher<CoreEntity, int> Wins => ModeStatistics.Current(core).Wins;
 
-    ValueMatcher<CoreEntity, int> Games =>
-        core.isTrippleCardDraw ? CoreMatcher.TrippleDrawTotalGameCounter : CoreMatcher.SingleDrawTotalGameCounter;
+    ValueMatcher<CoreEntity, int> Games => ModeStatistics.Current(core).Games;
 
     public void ShowGameFinishVideo() => core.ReplacePlayVideoAd(CountWinAgain);
 

@@ -5,10 +5,7 @@ namespace Pellory.Scene;
 // The vote, the promotion of the sibling game, and the notices.
 public sealed partial class PelloryScene
 {
-    /// <summary>Between the menu's title and its buttons.</summary>
-    const float NoticeY = 712;
-
-    const float CrossPromotionY = 1760;
+    const float NoticeY = 1570, CrossPromotionY = 1760;
 
     internal RateUsItem RateUs { get; private set; } = null!;
 
@@ -28,7 +25,7 @@ public sealed partial class PelloryScene
         Thanks = canvas.Add(new ThankScreen(wiring));
         var cheer = canvas.AddOnCanvas(new ParticleEffect(Celebrations.Win with { Count = 80 }), 540, 0);
 
-        NoStorePage = Menu.AddOnCanvas(new Toast(Texts.NoStorePage), 540, CrossPromotionY - 165).Attach(new Notice());
+        NoStorePage = Menu.AddOnCanvas(new Toast(Texts.NoStorePage), 540, NoticeY).Attach(new Notice());
         QuitHint = Menu.AddOnCanvas(new Toast(Texts.PressAgainToQuit), 540, NoticeY).Attach(new Notice());
         canvas.AddOnCanvas(new Toast(Texts.VideoOnItsWay), 540, NoticeY).Attach(new VidAlreadyBeingDownloadedView(Contexts));
 

@@ -71,7 +71,8 @@ public sealed partial class PelloryScene
             TestUnitId = settings.AdmobTestVideoUnitId,
             isTestMode = settings.AdmobTestMode,
         });
-        startUp.Attach(new MyTapsellRewardedVideo(networks.Tapsell) { apiKey = settings.TapsellKey, videoZoneID = settings.TapsellVideoZoneId });
+        startUp.Attach(
+            new MyTapsellRewardedVideo(networks.Tapsell) { apiKey = settings.TapsellKey, videoZoneID = settings.TapsellVideoZoneId });
 
         var banner = startUp.Attach(new MyOrvaneTapsell(Contexts, networks.Tapsell)
         {

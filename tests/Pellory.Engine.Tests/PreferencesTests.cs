@@ -8,7 +8,8 @@ public class PreferencesTests
     public void A_value_of_the_wrong_type_reads_as_missing()
     {
         Assert.Equal((7, 5000, 0), (preferences.GetInt("number"), preferences.GetInt("text", 5000), preferences.GetInt("absent")));
-        Assert.Equal(("7", "none", ""), (preferences.GetString("text"), preferences.GetString("number", "none"), preferences.GetString("absent")));
+        Assert.Equal(
+            ("7", "none", ""), (preferences.GetString("text"), preferences.GetString("number", "none"), preferences.GetString("absent")));
     }
 
     [Fact]

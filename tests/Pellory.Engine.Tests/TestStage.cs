@@ -9,7 +9,8 @@ public abstract class TestStage
 
     // None of these tests leaves the engine, so the machine is never asked for anything.
     protected Stage Stage { get; } = new(
-        new Machine { Application = null!, Audio = null!, Log = null!, Network = null!, Notifications = null!, Preferences = null! }, seed: 1);
+        new Machine { Application = null!, Audio = null!, Log = null!, Network = null!, Notifications = null!, Preferences = null! },
+            seed: 1);
 
     protected List<string> Events { get; } = [];
 

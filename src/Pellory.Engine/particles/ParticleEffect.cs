@@ -83,5 +83,6 @@ public sealed class ParticleEffect(ParticleStyle style) : SceneObject
         }
     }
 
-    sealed record Particle(Sprite Sprite, double Born, float Lifetime, Vector2 Origin, Vector2 Velocity, float Scale, float Angle, float Spin);
+    sealed record Particle(
+        Sprite Sprite, double Born, float Lifetime, Vector2 Origin, Vector2 Velocity, float Scale, float Angle, float Spin);
 }

@@ -15,7 +15,8 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, PreferenceValue
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
 
     /// <summary>The fallback also stands in for a stored text.</summary>
-    public int GetInt(string key, int fallback = 0) => values.TryGetValue(key, out var value) && value.Text is null ? value.Number : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        values.TryGetValue(key, out var value) && value.Text is null ? value.Number : fallback;
 
     public void SetString(string key, string value) => Set(key, new(value, 0));
 

@@ -45,7 +45,9 @@ public sealed class Stage
     /// <summary>The root of the table: world units with y upwards, drawn by sorting order.</summary>
     public SceneObject World { get; }
 
-    /// <summary>The root of the interface, at the window's centre: design pixels with y downwards, drawn over the world in tree order.</summary>
+    /// <summary>
+    /// The root of the interface, at the window's centre: design pixels with y downwards, drawn over the world in tree order.
+    /// </summary>
     public SceneObject Canvas { get; }
 
     /// <summary>Mirrors everything that is laid out with <see cref="Flow.Reading"/>.</summary>

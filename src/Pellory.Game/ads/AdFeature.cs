@@ -17,7 +17,8 @@ sealed class AdFeature : Feature
     }
 }
 
-sealed class ShowBannerWithWinSystem(GameContext game, CoreContext core) : ReactiveSystem<GameEntity>(game, Trigger.Present(GameMatcher.Win))
+sealed class ShowBannerWithWinSystem(GameContext game, CoreContext core)
+    : ReactiveSystem<GameEntity>(game, Trigger.Present(GameMatcher.Win))
 {
     protected override void Execute(List<GameEntity> wins) => core.ReplacePlayBannerAd(1);
 }

@@ -4,7 +4,8 @@ static partial class Texts
 {
     public static Phrase HouseAd => new("House ad", "آگهی نمونه");
     public static Phrase HouseVideo => new("House video", "ویدیوی نمونه");
-    public static Phrase NoAdNetwork => new("This is a stand-in: no ad network is connected.", "شبکهٔ تبلیغاتی وصل نیست و این تنها یک نمونه است.");
+    public static Phrase NoAdNetwork =>
+        new("This is a stand-in: no ad network is connected.", "شبکهٔ تبلیغاتی وصل نیست و این تنها یک نمونه است.");
     public static Phrase WatchToTheEnd => new("Watch to the end to get your reward.", "برای گرفتن جایزه تا پایان تماشا کنید.");
     public static Phrase Advertisement => new("Advertisement", "آگهی");
     public static Phrase OwnBanner => new("From our studio", "از استودیوی ما");
@@ -14,7 +15,8 @@ static partial class Texts
 
     public static Phrase WatchVideo => new("Watch a video", "دیدن ویدیو");
     public static Phrase DoubleYourWin => new("Double your win", "بردتان را دو برابر کنید");
-    public static Phrase DoubleYourWinMessage => new("After a short video, this win counts twice.", "با دیدن یک ویدیوی کوتاه، این برد دو بار حساب می‌شود.");
+    public static Phrase DoubleYourWinMessage =>
+        new("After a short video, this win counts twice.", "با دیدن یک ویدیوی کوتاه، این برد دو بار حساب می‌شود.");
 
     public static Phrase Pellory => new("Pellory", "پلوری");
     public static Phrase Tamblet => new("Tamblet", "تمبلت");

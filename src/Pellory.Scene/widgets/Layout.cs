@@ -1,6 +1,8 @@
 namespace Pellory.Scene;
 
-/// <summary>Placing things. A position is that of an object's centre, from its parent's centre, as a reader from the left sees it.</summary>
+/// <summary>
+/// Placing things. A position is that of an object's centre, from its parent's centre, as a reader from the left sees it.
+/// </summary>
 static class Layout
 {
     public static T Add<T>(this SceneObject parent, T child, float x, float y) where T : SceneObject

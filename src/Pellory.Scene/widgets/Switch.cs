@@ -15,7 +15,8 @@ sealed class Switch : Toggle
         this.ShowStates(Plates.Silhouette(Size, Space.Small));
 
         var trackWidth = Plates.SwitchOff.Size.X;
-        this.Add(new Caption(text, TextStyle.Body, width - trackWidth - 3 * Space.Small, TextAlign.Left), -(trackWidth + Space.Small) / 2, 0);
+        this.Add(
+            new Caption(text, TextStyle.Body, width - trackWidth - 3 * Space.Small, TextAlign.Left), -(trackWidth + Space.Small) / 2, 0);
         var track = this.Add(new Image(Plates.SwitchOff), (width - trackWidth) / 2 - Space.Small, 0);
         var lit = track.Add(new Image(Plates.SwitchOn) { Opacity = 0 });
         var knob = track.Add(new Image(Plates.SwitchKnob), -Travel, 0);

@@ -19,7 +19,8 @@ sealed class Tabs : SceneObject
         for (var i = 0; i < texts.Length; i++)
         {
             var index = i;
-            var tab = buttons[i] = this.Add(new Button { Name = texts[i].English, Size = tabSize }, (i - (texts.Length - 1) / 2f) * tabSize.X, 0);
+            var x = (i - (texts.Length - 1) / 2f) * tabSize.X;
+            var tab = buttons[i] = this.Add(new Button { Name = texts[i].English, Size = tabSize }, x, 0);
             tab.Image = tab.Add(new Image(i == 0 ? Plates.Chosen(tabSize) : null));
             tab.ShowStates(Plates.Silhouette(tabSize, Plates.ChosenRadius));
             tab.Add(new Caption(texts[i], TextStyle.Body with { Weight = FontWeight.Medium }, tabSize.X - Space.Small));

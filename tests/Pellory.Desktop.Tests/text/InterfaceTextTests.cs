@@ -30,5 +30,6 @@ public class InterfaceTextTests
     }
 
     static float SizeSet(Label label) =>
-        Typesetter.Set(new(label.Text, label.Size, label.FontSize, label.Weight, label.Align, label.Direction, label.Wraps, null), 1).FontSize;
+        Typesetter.Set(new(label.Text, label.Size, label.FontSize, label.Weight, label.Align, label.Direction, label.Wraps, null), 1)
+            .FontSize;
 }

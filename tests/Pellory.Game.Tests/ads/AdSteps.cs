@@ -30,11 +30,13 @@ static class AdSteps
         return recorder.Records;
     }
 
-    sealed class Recorder(CoreContext core) : ReactiveSystem<CoreEntity>(core, Trigger.Present(CoreMatcher.SendExternalPurchaseAnalyticEvent))
+    sealed class Recorder(CoreContext core)
+        : ReactiveSystem<CoreEntity>(core, Trigger.Present(CoreMatcher.SendExternalPurchaseAnalyticEvent))
     {
         public List<string> Records { get; } = [];
 
         protected override void Execute(List<CoreEntity> entities) =>
-            Records.AddRange(entities.Select(entity => entity.sendExternalPurchaseAnalyticEvent).Select(record => $"{record.item} {record.price}"));
+            Records.AddRange(
+                entities.Select(entity => entity.sendExternalPurchaseAnalyticEvent).Select(record => $"{record.item} {record.price}"));
     }
 }

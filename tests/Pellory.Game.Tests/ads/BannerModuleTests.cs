@@ -15,8 +15,10 @@ public sealed class BannerModuleTests
 
     public BannerModuleTests()
     {
-        full = AddGroup().Attach(new DorrelInterstitialBannerHandler(game.Stage.Machine) { PictureButton = NewButton(), CloseButton = NewButton() });
-        strip = AddGroup().Attach(new DorrelStandardBannerHandler(game.Stage.Machine) { PictureButton = NewButton(), CloseButton = NewButton() });
+        full = AddGroup()
+            .Attach(new DorrelInterstitialBannerHandler(game.Stage.Machine) { PictureButton = NewButton(), CloseButton = NewButton() });
+        strip = AddGroup()
+            .Attach(new DorrelStandardBannerHandler(game.Stage.Machine) { PictureButton = NewButton(), CloseButton = NewButton() });
         full.Owner.Add(full.PictureButton);
         full.Owner.Add(full.CloseButton, 400, -800);
         strip.Owner.Add(strip.PictureButton);

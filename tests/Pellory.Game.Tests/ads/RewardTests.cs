@@ -117,7 +117,8 @@ public sealed class RewardTests
     [InlineData(false, 2, 7, 7, "Video Stuck Single Card 15")]
     [InlineData(false, 3, 3, 4, "Video Stuck Single Card 15")]
     [InlineData(false, 0, 0, 1, "Video Stuck Single Card 15")]
-    public void The_stuck_video_deals_anew_and_never_takes_the_games_below_the_wins(bool drawThree, int wins, int games, int after, string record)
+    public void The_stuck_video_deals_anew_and_never_takes_the_games_below_the_wins(bool drawThree,
+        int wins, int games, int after, string record)
     {
         var game = StartGame(drawThree);
         var records = game.WatchRecords();

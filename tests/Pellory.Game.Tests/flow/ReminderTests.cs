@@ -11,7 +11,7 @@ public sealed class ReminderTests
     [InlineData(22, 0, 86400)]
     [InlineData(23, 30, 81000)]
     [InlineData(0, 0, 79200)]
-    public void LeavingSchedulesOneReminderForTenInTheEveningAndAWeeklyOne(int hour, int minute, int delay)
+    public void Leaving_schedules_one_reminder_for_ten_in_the_evening_and_a_weekly_one(int hour, int minute, int delay)
     {
         var game = new HeadlessGame();
         game.Application.LocalTime = new(hour, minute, 45);
@@ -25,7 +25,7 @@ public sealed class ReminderTests
     }
 
     [Fact]
-    public void RemindersFollowTheLanguageAndTheSwitchAndEndWithTheReturn()
+    public void Reminders_follow_the_language_and_the_switch_and_end_with_the_return()
     {
         var game = new HeadlessGame(new HeadlessOptions
         {

@@ -11,7 +11,7 @@ public sealed class ResumedMoveCountTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void LeavingBeforeADealIsLaidOutKeepsTheSavedGamesCount(bool resumes)
+    public void Leaving_before_a_deal_is_laid_out_keeps_the_saved_games_count(bool resumes)
     {
         var game = GameAfterSomeDraws();
         if (resumes)
@@ -32,7 +32,7 @@ public sealed class ResumedMoveCountTests
     }
 
     [Fact]
-    public void AGameKilledInTheFrameOfItsDealResumesAtZero()
+    public void A_game_killed_in_the_frame_of_its_deal_resumes_at_zero()
     {
         var game = new HeadlessGame();
         game.Click(game.Scene.Menu.Start);

@@ -15,7 +15,7 @@ public sealed class SettingsTests
     static readonly bool[] Defaults = [false, true, true, true, true, true, true];
 
     [Fact]
-    public void EachSwitchIsStoredUnderItsOwnKeyAndComesBack()
+    public void Each_switch_is_stored_under_its_own_key_and_comes_back()
     {
         var game = new HeadlessGame();
         var expected = Defaults.ToArray();
@@ -36,7 +36,7 @@ public sealed class SettingsTests
     [InlineData("7")]
     [InlineData("english")]
     [InlineData(null)]
-    public void WhatDoesNotParseCountsAsMissing(string? stored)
+    public void What_does_not_parse_counts_as_missing(string? stored)
     {
         var game = new HeadlessGame(Keys.Append("SettingsCurrentLanguage").Aggregate(
             new HeadlessOptions(), (options, key) => stored is null ? options.With(key, 0) : options.With(key, stored)));
@@ -46,7 +46,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheDrawModeChangesOnlyWithNoGameOnTheTable()
+    public void The_draw_mode_changes_only_with_no_game_on_the_table()
     {
         var game = new HeadlessGame(new HeadlessOptions().With("SettingsTrippleCard", " true "));
         var settings = game.Scene.Settings;
@@ -70,7 +70,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheLanguageIsAskedForUntilItIsAnswered()
+    public void The_language_is_asked_for_until_it_is_answered()
     {
         var game = new HeadlessGame(HeadlessOptions.NewInstall);
         game.Back();
@@ -100,7 +100,7 @@ public sealed class SettingsTests
     [InlineData("""["Norway"]""", false)]
     [InlineData("<html>", false)]
     [InlineData("", false)]
-    public void OnlyAnAnswerThatNamesAnotherCountryShowsWhatIranHid(string answer, bool isShown)
+    public void Only_an_answer_that_names_another_country_shows_what_iran_hid(string answer, bool isShown)
     {
         var game = new HeadlessGame(new HeadlessOptions { Settings = new() { GeolocationUrl = Locator } });
         var item = game.Scene.Settings.View.IpBlocks.Single();
@@ -118,7 +118,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void WithoutAnAddressNobodyIsAskedWhereThePlayerIs()
+    public void Without_an_address_nobody_is_asked_where_the_player_is()
     {
         var game = new HeadlessGame();
         game.Run(2);

@@ -6,7 +6,7 @@ namespace Pellory.Game.Tests;
 public sealed class SoundTests
 {
     [Fact]
-    public void EachActionHasItsSoundUntilEffectsAreSwitchedOff()
+    public void Each_action_has_its_sound_until_effects_are_switched_off()
     {
         var game = new HeadlessGame();
 
@@ -23,7 +23,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void TheMenusControlsMuteTheMusicForGood()
+    public void The_menus_controls_mute_the_music_for_good()
     {
         var game = new HeadlessGame();
         game.Run(3);
@@ -40,7 +40,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void TheMelodyTakesOneStepAPassAndStartsOverAtItsEndAndWithEachGame()
+    public void The_melody_takes_one_step_a_pass_and_starts_over_at_its_end_and_with_each_game()
     {
         // The feature runs on a world of its own, where cards can land at will; the game only lends its sound player.
         var played = new HeadlessGame().Audio.Record();
@@ -69,7 +69,7 @@ public sealed class SoundTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheWallpapersEffectPlaysAtTheFoundationWithExtraAnimations(bool extraAnimations)
+    public void The_wallpapers_effect_plays_at_the_foundation_with_extra_animations(bool extraAnimations)
     {
         var game = new HeadlessGame(
             new HeadlessOptions().With("CurrentWallpaper", 3).With("SettingsExtraAnimation", extraAnimations.ToString()));

@@ -5,7 +5,7 @@ namespace Pellory.Game.Tests;
 public sealed class StatisticsTests
 {
     [Fact]
-    public void AFirstStartShowsZerosAndNoRecords()
+    public void A_first_start_shows_zeros_and_no_records()
     {
         var game = new HeadlessGame();
 
@@ -17,7 +17,7 @@ public sealed class StatisticsTests
     [Theory]
     [InlineData(false, "Single")]
     [InlineData(true, "Tripple")]
-    public void AWinIsBookedUnderItsModeAloneAndSurvivesARestart(bool drawsThree, string mode)
+    public void A_win_is_booked_under_its_mode_alone_and_survives_a_restart(bool drawsThree, string mode)
     {
         var game = new HeadlessGame(new HeadlessOptions().With("SettingsTrippleCard", drawsThree.ToString()).With($"My{mode}DrawLose", 2));
 
@@ -37,7 +37,7 @@ public sealed class StatisticsTests
     [InlineData(3, 90, 3, 90)]
     [InlineData(6, 101, 5, 100)]
     [InlineData(0, 99, 5, 99)]
-    public void OnlyABetterResultReplacesARecord(int fastest, int fewest, int fastestAfter, int fewestAfter)
+    public void Only_a_better_result_replaces_a_record(int fastest, int fewest, int fastestAfter, int fewestAfter)
     {
         var game = new HeadlessGame(new HeadlessOptions().With("SingleDrawFastestTime", fastest).With("SingleDrawFewestMove", fewest));
 
@@ -50,7 +50,7 @@ public sealed class StatisticsTests
     [Theory]
     [InlineData(73)]
     [InlineData(200)]
-    public void TheTotalTimeStaysTrueAfterDaysOfPlayAndTakesUpAnotherWritersValue(int hours)
+    public void The_total_time_stays_true_after_days_of_play_and_takes_up_another_writers_value(int hours)
     {
         var game = new HeadlessGame(new HeadlessOptions().With("SingleDrawTotalTimePlayed", hours * 3600));
         game.Actions.OnStartGameClickedActionInvoke();
@@ -64,7 +64,7 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void WinsNeverExceedGames()
+    public void Wins_never_exceed_games()
     {
         var game = new HeadlessGame(new HeadlessOptions().With("SingleDrawMatchCounter", 1));
         Assert.StartsWith("0 | 1 | 0 %", Figures(game, drawsThree: false), StringComparison.Ordinal);
@@ -75,7 +75,7 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void TheClockRunsUnseenWhileSwitchedOffAndStopsAtTheWin()
+    public void The_clock_runs_unseen_while_switched_off_and_stops_at_the_win()
     {
         var game = new HeadlessGame();
         var shown = game.Scene.Controls.Scoreboard.Time;
@@ -97,7 +97,7 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void AResumedGameKeepsItsMovesAndIsNotCountedAgain()
+    public void A_resumed_game_keeps_its_moves_and_is_not_counted_again()
     {
         var game = new HeadlessGame();
         game.StartGame();
@@ -117,7 +117,7 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void TheTimeOfAnUnfinishedGameShowsWhenTheScreenOpens()
+    public void The_time_of_an_unfinished_game_shows_when_the_screen_opens()
     {
         var game = new HeadlessGame();
         game.Actions.OnStartGameClickedActionInvoke();

@@ -8,7 +8,7 @@ public sealed class ThemeTests
     static readonly string[] ChoiceKeys = ["CurrentCardFront", "CurrentCardBack", "CurrentWallpaper"];
 
     [Fact]
-    public void TenBacksAndFiveWallpapersAreFree()
+    public void Ten_backs_and_five_wallpapers_are_free()
     {
         var game = new HeadlessGame();
 
@@ -19,7 +19,7 @@ public sealed class ThemeTests
     }
 
     [Fact]
-    public void ChoicesAreMarkedAndKeptAndALockedOneIsRefused()
+    public void Choices_are_marked_and_kept_and_a_locked_one_is_refused()
     {
         var game = new HeadlessGame();
         var screen = game.Scene.Themes;
@@ -45,7 +45,7 @@ public sealed class ThemeTests
     [InlineData(-1)]
     [InlineData(14)]
     [InlineData(null)]
-    public void AStoredChoiceThatNamesNothingCountsAsMissing(int? stored)
+    public void A_stored_choice_that_names_nothing_counts_as_missing(int? stored)
     {
         var game = new HeadlessGame(ChoiceKeys.Aggregate(
             new HeadlessOptions(), (options, key) => stored is { } number ? options.With(key, number) : options.With(key, "two")));
@@ -59,7 +59,7 @@ public sealed class ThemeTests
     [InlineData(",0,x,,99999999999,6", "0 6", ",0,6")]
     [InlineData("", "", "")]
     [InlineData("rubbish", "0 1 2 3 4", ",0,1,2,3,4")]
-    public void ADamagedListLosesOnlyItsDamagedItems(string stored, string unlocked, string storedAgain)
+    public void A_damaged_list_loses_only_its_damaged_items(string stored, string unlocked, string storedAgain)
     {
         var game = new HeadlessGame(new HeadlessOptions().With("AvailableWallpapers", stored));
 

@@ -5,7 +5,7 @@ namespace Pellory.Game.Tests;
 public sealed class QuickPlayTests
 {
     [Fact]
-    public void APullBegunWhileTheLastDropStillLandsPicksItsCardUpOnceItMay()
+    public void A_pull_begun_while_the_last_drop_still_lands_picks_its_card_up_once_it_may()
     {
         var game = new HeadlessGame();
         game.StartGame();

@@ -13,11 +13,13 @@ static class Tables
         {
             var id = int.Parse(pile.Split(':')[0], System.Globalization.CultureInfo.InvariantCulture);
             var cards = Array.ConvertAll(pile.Split(':')[1].Split(' ', StringSplitOptions.RemoveEmptyEntries), PlayingCard.Parse);
-            piles[id] = id > Klondike.Waste ? [.. Enumerable.Range(1, cards[^1].Rank).Select(rank => cards[^1] with { Rank = rank })] : cards;
+            piles[id] = id > Klondike.Waste
+                ? [.. Enumerable.Range(1, cards[^1].Rank).Select(rank => cards[^1] with { Rank = rank })] : cards;
         }
 
         var named = piles.SelectMany(pile => pile).Select(card => card.Index).ToHashSet();
-        piles[Klondike.Stock] = [.. PlayingCard.All.Where(card => !named.Contains(card.Index)).Select(card => card with { FaceUp = false })];
+        piles[Klondike.Stock] =
+            [.. PlayingCard.All.Where(card => !named.Contains(card.Index)).Select(card => card with { FaceUp = false })];
         return new(piles, drawsThree);
     }
 

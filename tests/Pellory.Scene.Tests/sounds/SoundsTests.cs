@@ -9,7 +9,7 @@ public sealed class SoundsTests
     ];
 
     [Fact]
-    public void EffectsAndNotesAreAudibleAndStartAndEndInSilence() => Assert.All(Effects.Concat(Sounds.HarpSounds), clip =>
+    public void Effects_and_notes_are_audible_and_start_and_end_in_silence() => Assert.All(Effects.Concat(Sounds.HarpSounds), clip =>
     {
         var samples = clip.Samples.Span;
         Assert.InRange(Peak(samples), 0.05f, 0.35f);
@@ -18,7 +18,7 @@ public sealed class SoundsTests
     });
 
     [Fact]
-    public void TheNotesAreTheFifthBelowAndTheFirstFiveStepsOfAMajorScale()
+    public void The_notes_are_the_fifth_below_and_the_first_five_steps_of_a_major_scale()
     {
         var heard = Sounds.HarpSounds.Select(clip => Enumerable.Range(-12, 37).MaxBy(semitones => Strength(clip, semitones)));
 
@@ -26,7 +26,7 @@ public sealed class SoundsTests
     }
 
     [Fact]
-    public void TheMusicRunsOnThroughItsSeam()
+    public void The_music_runs_on_through_its_seam()
     {
         var music = Sounds.Music.Samples.ToArray();
         float[] seam = [.. music[^200..], .. music[..200]];
@@ -38,7 +38,7 @@ public sealed class SoundsTests
     }
 
     [Fact]
-    public void TheBusiestMomentDoesNotClip()
+    public void The_busiest_moment_does_not_clip()
     {
         // The finisher's last six notes in quick succession, then the win, with a hasty player's new game on top.
         var mix = new float[4 * AudioClip.SampleRate];

@@ -29,7 +29,8 @@ public sealed class HeadlessGame
         };
         options.Prepare?.Invoke(machine);
         Stage = new Stage(machine, options.Seed);
-        Scene = new PelloryScene(new GameHost(Stage, options.Settings, Backend.Connect(Queue)) { AdNetworks = options.AdNetworks }, Contexts);
+        Scene =
+            new PelloryScene(new GameHost(Stage, options.Settings, Backend.Connect(Queue)) { AdNetworks = options.AdNetworks }, Contexts);
         Step();
     }
 
@@ -86,7 +87,8 @@ public sealed class HeadlessGame
     {
         var hit = Stage.Input.Pick(control.CanvasPosition);
         if (hit != control || !control.Answers)
-            throw new InvalidOperationException($"{control} cannot be clicked: it {(hit == control ? "is disabled" : $"is hidden or behind {hit}")}.");
+            throw new InvalidOperationException(
+                $"{control} cannot be clicked: it {(hit == control ? "is disabled" : $"is hidden or behind {hit}")}.");
         Click(control.CanvasPosition);
     }
 

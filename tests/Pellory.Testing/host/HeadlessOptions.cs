@@ -29,5 +29,6 @@ public sealed record HeadlessOptions
 
     public HeadlessOptions With(string key, int value) => With(key, new PreferenceValue(null, value));
 
-    HeadlessOptions With(string key, PreferenceValue value) => this with { Stored = new Dictionary<string, PreferenceValue>(Stored) { [key] = value } };
+    HeadlessOptions With(string key, PreferenceValue value) =>
+        this with { Stored = new Dictionary<string, PreferenceValue>(Stored) { [key] = value } };
 }

@@ -12,7 +12,8 @@ public static class Inspector
         if (!position.IsLegal())
             throw new PlayFault($"The piles are not legal: {position}");
         PlayFault.Unless(game.Game.isWin == position.IsWon, "The win does not match the table.");
-        PlayFault.Unless(game.Preferences.GetString("ResumAllowed") == (!position.IsWon).ToString(), "The stored offer to resume is wrong.");
+        PlayFault.Unless(
+            game.Preferences.GetString("ResumAllowed") == (!position.IsWon).ToString(), "The stored offer to resume is wrong.");
         PlayFault.Unless(game.Preferences.GetString("LastDrawMode") == position.DrawsThree.ToString(), "The stored draw mode is wrong.");
 
         foreach (var spot in position.Spots)

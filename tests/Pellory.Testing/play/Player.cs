@@ -51,7 +51,8 @@ public abstract class Player(int seed)
 
     protected void Make(Move move, Klondike position)
     {
-        Note(move.Card is not { } spot ? "recycle" : move.Target is { } pile ? $"drag {position[spot]} to {pile}" : $"tap {position[spot]}");
+        Note(
+            move.Card is not { } spot ? "recycle" : move.Target is { } pile ? $"drag {position[spot]} to {pile}" : $"tap {position[spot]}");
         Game.Make(move, position);
     }
 }

@@ -11,7 +11,8 @@ public static class Soak
     /// <summary>How long one hostile player goes on; a seed replays only with the same length.</summary>
     public const int ActionsPerPlayer = 500;
 
-    public static SoakResult Calm(int games, int threads, int firstSeed = 0) => Run(games, threads, firstSeed, seed => new CalmPlayer(seed));
+    public static SoakResult Calm(int games, int threads, int firstSeed = 0) =>
+        Run(games, threads, firstSeed, seed => new CalmPlayer(seed));
 
     public static SoakResult Hostile(int actions, int threads, int firstSeed = 0) =>
         Run(actions / ActionsPerPlayer, threads, firstSeed, seed => new HostilePlayer(seed, ActionsPerPlayer));

@@ -20,7 +20,9 @@ public static class StoredGames
         return options.With("LastDrawMode", position.DrawsThree.ToString()).With("ResumAllowed", "True").With("MoveCounter", -2);
     }
 
-    /// <summary>The stored position. Stock and waste have the faces that they are about to have, if they were stored while turning.</summary>
+    /// <summary>
+    /// The stored position. Stock and waste have the faces that they are about to have, if they were stored while turning.
+    /// </summary>
     public static Klondike Read(Func<string, string> stored)
     {
         var piles = PlayingCard.All
@@ -28,7 +30,8 @@ public static class StoredGames
             .OrderBy(record => Number(record.Fields[1]))
             .ToLookup(record => Number(record.Fields[0]), record => record.Card with
             {
-                FaceUp = Number(record.Fields[0]) is var pile && (pile == Klondike.Waste || (pile != Klondike.Stock && record.Fields[2] == "False")),
+                FaceUp = Number(record.Fields[0]) is var pile
+                    && (pile == Klondike.Waste || (pile != Klondike.Stock && record.Fields[2] == "False")),
             });
         return new([.. Enumerable.Range(0, Klondike.PileCount).Select(pile => piles[pile].ToArray())], stored("LastDrawMode") == "True");
 

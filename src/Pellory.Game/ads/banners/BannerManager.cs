@@ -30,7 +30,8 @@ public static class BannerManager
         string? textureLink = null, string? packageName = null)
     {
         (StandardBanner.CustomPos, StandardBanner.CustomSize) = (position, size);
-        RequestStandardBanner(link, productName, closeButton, StandardBannerPos.Custom, StandardBannerSize.Custom, textureLink, packageName);
+        RequestStandardBanner(
+            link, productName, closeButton, StandardBannerPos.Custom, StandardBannerSize.Custom, textureLink, packageName);
     }
 
     public static void ShowInterstitialBanner()

@@ -14,7 +14,8 @@ sealed class SelfPromotionModuleFeature : Feature
     }
 }
 
-sealed class CreateSelfPromotionDataSystem(CoreContext core) : ReactiveSystem<CoreEntity>(core, Trigger.Present(CoreMatcher.PlayfabTitleData))
+sealed class CreateSelfPromotionDataSystem(CoreContext core)
+    : ReactiveSystem<CoreEntity>(core, Trigger.Present(CoreMatcher.PlayfabTitleData))
 {
     protected override void Execute(List<CoreEntity> arrivals)
     {

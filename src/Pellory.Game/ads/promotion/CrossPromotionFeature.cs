@@ -36,7 +36,7 @@ sealed class LoadCurrentCrossPromotionAppSystem(Contexts contexts) : IInitialize
 {
     public void Initialize()
     {
-        var stored = contexts.meta.saveLoadService.instance.PrefsGetString(PrefsKeys.GetCurrentCrossPromotionAppKey);
+        var stored = contexts.Store.PrefsGetString(PrefsKeys.GetCurrentCrossPromotionAppKey);
         contexts.core.ReplaceCurrentCrossPromotionApp(
             stored == nameof(CrossPromotionGame.Pellory) ? CrossPromotionGame.Pellory : CrossPromotionGame.Tamblet);
     }
@@ -46,12 +46,12 @@ sealed class SaveCurrentCrossPromotionGameSystem(Contexts contexts)
     : ReactiveSystem<CoreEntity>(contexts.core, Trigger.Present(CoreMatcher.CurrentCrossPromotionApp))
 {
     protected override void Execute(List<CoreEntity> changes) =>
-        contexts.meta.saveLoadService.instance.PrefsSetString(PrefsKeys.GetCurrentCrossPromotionAppKey, contexts.core.currentCrossPromotionApp.GameName.ToString());
+        contexts.Store.PrefsSetString(PrefsKeys.GetCurrentCrossPromotionAppKey, contexts.core.currentCrossPromotionApp.GameName.ToString());
 }
 
 abstract class LoadCrossPromotionStatsSystem(Contexts contexts, string key, FlagMatcher<CoreEntity> installed) : IInitializeSystem
 {
-    public void Initialize() => contexts.core.Set(installed, bool.TryParse(contexts.meta.saveLoadService.instance.PrefsGetString(key), out var stored) && stored);
+    public void Initialize() => contexts.core.Set(installed, bool.TryParse(contexts.Store.PrefsGetString(key), out var stored) && stored);
 }
 
 sealed class LoadPelloryCrossPromotionStatsSystem(Contexts contexts)
@@ -63,7 +63,8 @@ sealed class LoadTambletCrossPromotionStatsSystem(Contexts contexts)
 abstract class SaveCrossPromotionStatsSystem(Contexts contexts, string key, FlagMatcher<CoreEntity> installed)
     : ReactiveSystem<CoreEntity>(contexts.core, Trigger.AddedOrRemoved(installed))
 {
-    protected override void Execute(List<CoreEntity> changes) => contexts.meta.saveLoadService.instance.PrefsSetString(key, contexts.core.Has(installed).ToString());
+    protected override void Execute(List<CoreEntity> changes) =>
+        contexts.Store.PrefsSetString(key, contexts.core.Has(installed).ToString());
 }
 
 sealed class SavePelloryCrossPromotionStatsSystem(Contexts contexts)

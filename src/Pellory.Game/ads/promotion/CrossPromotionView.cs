@@ -55,7 +55,8 @@ public sealed class CrossPromotionView(Contexts contexts, Settings settings)
 
     public void CheckIfHasAppInstalled()
     {
-        var isInstalled = Machine.Application.ListInstalledPackages().Contains(PromotesPellory ? settings.PelloryAppId : settings.TambletAppId);
+        var isInstalled = Machine.Application.ListInstalledPackages()
+            .Contains(PromotesPellory ? settings.PelloryAppId : settings.TambletAppId);
         AppNotInstalledObject.Active = !isInstalled;
         if (isInstalled)
             StartRoutine(GiveReward());

@@ -8,5 +8,5 @@ sealed class RateUsFeature : Feature
 
 sealed class CreateVoteRewardUnlockInitializeSystem(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize() => contexts.core.isVoteRewardUnlocked = contexts.meta.saveLoadService.instance.PrefsHasKey(PrefsKeys.GetAlreadyRewardedFromVoteKey);
+    public void Initialize() => contexts.core.isVoteRewardUnlocked = contexts.Store.PrefsHasKey(PrefsKeys.GetAlreadyRewardedFromVoteKey);
 }

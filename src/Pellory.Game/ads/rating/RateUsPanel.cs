@@ -46,7 +46,7 @@ public sealed class RateUsPanel(Contexts contexts, Settings settings) : SceneSin
             RedirectUserToMarket(isRate: true);
         StartRoutine(Thank());
         contexts.core.isVoteRewardUnlocked = true;
-        contexts.meta.saveLoadService.instance.PrefsSetInt(PrefsKeys.GetAlreadyRewardedFromVoteKey, 1);
+        contexts.Store.PrefsSetInt(PrefsKeys.GetAlreadyRewardedFromVoteKey, 1);
     }
 
     /// <summary>The page for rating or for downloading the game; empty when the market has none.</summary>

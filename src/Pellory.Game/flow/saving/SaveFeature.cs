@@ -1,6 +1,8 @@
 namespace Pellory.Game;
 
-/// <summary>Stores the game as it changes. A resumed game is dealt like a new one and then, in the same pass, laid out from the store.</summary>
+/// <summary>
+/// Stores the game as it changes. A resumed game is dealt like a new one and then, in the same pass, laid out from the store.
+/// </summary>
 sealed class SaveFeature : Feature
 {
     public SaveFeature(Contexts contexts)

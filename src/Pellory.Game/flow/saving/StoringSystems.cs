@@ -5,7 +5,8 @@ abstract class SaveCardsSystem(Contexts contexts, params Matcher<GameEntity>[] f
     : SavedGameSystem(contexts, Trigger.AddedOrRemoved(fields))
 {
     /// <summary>A dropped card has changed piles and its run has yet to follow. Stored so, the game could not be resumed.</summary>
-    bool IsRunSplit => Game.draggingParentCardEntity is { } dragged && Game.CarriedCards.First is { } carried && carried.Pile != dragged.Pile;
+    bool IsRunSplit =>
+        Game.draggingParentCardEntity is { } dragged && Game.CarriedCards.First is { } carried && carried.Pile != dragged.Pile;
 
     protected sealed override bool Filter(GameEntity card) => card.hasCard && !IsRunSplit;
 

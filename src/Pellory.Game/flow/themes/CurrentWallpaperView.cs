@@ -11,7 +11,7 @@ public sealed class CurrentWallpaperView(Contexts contexts) : Behaviour, ICurren
 
     public void OnCurrentWallpaper(CoreEntity entity, int value)
     {
-        var config = contexts.meta.gameConfigService.Service;
+        var config = contexts.Config;
         foreach (var wallpaper in WallpaperList)
             wallpaper.Sprite = config.WallpaperSprites[value];
         foreach (var place in CardPlaceImages)

@@ -12,8 +12,6 @@ sealed class EmitServiceFeature : Feature
 
 sealed class EmitInputServiceSystem(Contexts contexts) : IInitializeSystem
 {
-    IGameConfigService Config => contexts.meta.gameConfigService.Service;
-
     public void Initialize()
     {
         var (core, game, input) = (contexts.core, contexts.game, contexts.input);
@@ -45,19 +43,19 @@ sealed class EmitInputServiceSystem(Contexts contexts) : IInitializeSystem
     // A choice that names nothing is ignored: it would be stored, and the views could not show it.
     void ChooseCardFront(int index)
     {
-        if (Config.ThemesList.FirstOrDefault(theme => theme.index == index) is { } chosen)
+        if (contexts.Config.ThemesList.FirstOrDefault(theme => theme.index == index) is { } chosen)
             contexts.core.ReplaceCurrentCardFront(chosen);
     }
 
     void ChooseWallpaper(int index)
     {
-        if (index >= 0 && index < Config.WallpaperSprites.Count)
+        if (index >= 0 && index < contexts.Config.WallpaperSprites.Count)
             contexts.core.ReplaceCurrentWallpaper(index);
     }
 
     void ChooseCardBack(int number)
     {
-        if (number >= 1 && number <= Config.CardBackSprites.Count)
+        if (number >= 1 && number <= contexts.Config.CardBackSprites.Count)
             contexts.core.ReplaceCurrentCardBack(number - 1);
     }
 }

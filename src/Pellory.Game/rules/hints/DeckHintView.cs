@@ -10,7 +10,8 @@ public sealed class DeckHintView(Contexts contexts) : Behaviour, IDeckHintListen
     public void OnDeckHint(GameEntity entity)
     {
         AudioService.instance.PlaySound(AudioService.instance.Hint);
-        DeckHintImage.FadeTo(1, FadeSeconds).Then(() => DeckHintImage.FadeTo(0, FadeSeconds).Then(() => contexts.game.isHintAllowed = true));
+        DeckHintImage.FadeTo(1, FadeSeconds)
+            .Then(() => DeckHintImage.FadeTo(0, FadeSeconds).Then(() => contexts.game.isHintAllowed = true));
     }
 
     protected override void Start() => contexts.game.CreateEntity().AddDeckHintListener(this);

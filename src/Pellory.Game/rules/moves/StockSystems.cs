@@ -38,7 +38,9 @@ sealed class MoveDeckCardWithClickedSystem(Contexts contexts) : TableSystem(cont
     }
 }
 
-/// <summary>Turns the waste back into the stock. A request that comes at the wrong time is destroyed, so nobody counts or records it.</summary>
+/// <summary>
+/// Turns the waste back into the stock. A request that comes at the wrong time is destroyed, so nobody counts or records it.
+/// </summary>
 sealed class FillTheDeckWithDeckClickedSystem(Contexts contexts) : TableSystem(contexts, Trigger.Present(GameMatcher.DeckClicked))
 {
     protected override void Execute(List<GameEntity> requests)

@@ -55,7 +55,9 @@ sealed class CreateUndoOptionWithPointerInfoForOneDraggingCardSystem(Contexts co
     protected override void Record(List<GameEntity> dropped) => Game.RecordMove(dropped[0]);
 }
 
-/// <summary>A card of a column that a tap has turned. Cards that turn by themselves, on the waste or in a restored game, are no step.</summary>
+/// <summary>
+/// A card of a column that a tap has turned. Cards that turn by themselves, on the waste or in a restored game, are no step.
+/// </summary>
 sealed class CreateUndoOptionWithHiddenRemovedSystem(Contexts contexts) : TableSystem(contexts, Trigger.Absent(GameMatcher.HiddenCard))
 {
     protected override bool Filter(GameEntity card) => card.isClicked && card.IsOnColumn;

@@ -19,7 +19,9 @@ abstract class UndoReplaySystem(Contexts contexts, ComponentMatcher<GameEntity> 
 
     protected abstract void Replay(GameEntity option);
 
-    /// <summary>Most systems run before the replay and hear of it in the next pass, which must neither record it nor take an action.</summary>
+    /// <summary>
+    /// Most systems run before the replay and hear of it in the next pass, which must neither record it nor take an action.
+    /// </summary>
     protected static void MarkReplayed(GameEntity card)
     {
         card.isCreatedWithUndo = true;

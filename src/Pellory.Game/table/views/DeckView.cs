@@ -1,6 +1,8 @@
 namespace Pellory.Game;
 
-/// <summary>The place of the stock. Once the stock has been empty for a moment, a press on it asks for the waste to be turned back.</summary>
+/// <summary>
+/// The place of the stock. Once the stock has been empty for a moment, a press on it asks for the waste to be turned back.
+/// </summary>
 public sealed class DeckView(Contexts contexts) : Behaviour, IDeckEmptyListener, IDeckEmptyRemovedListener
 {
     /// <summary>Keeps a player who is clicking through the stock from turning the waste back unawares.</summary>

@@ -16,7 +16,8 @@ static class Icons
     public static Picture Lamp { get; } = Line(
         "M9 17C9 14.5 6 13 6 9A6 6 0 0 1 18 9C18 13 15 14.5 15 17Z M10 20.7H14 M12 17V11.5");
     public static Picture Undo { get; } = Line("M9 4L4 9L9 14 M4 9H14.5A5.5 5.5 0 0 1 14.5 20H9");
-    public static Picture Settings { get; } = Line("M4 6H12 M17 6H20 M4 12H7 M12 12H20 M4 18H13 M18 18H20", rings: [(14.5f, 6), (9.5f, 12), (15.5f, 18)]);
+    public static Picture Settings { get; } =
+        Line("M4 6H12 M17 6H20 M4 12H7 M12 12H20 M4 18H13 M18 18H20", rings: [(14.5f, 6), (9.5f, 12), (15.5f, 18)]);
     public static Picture Themes { get; } = Line(
         "M12 21.5A9.5 9.5 0 1 1 21.5 12C21.5 14.6 19.6 15.5 17.5 15.5H15.5C13.6 15.5 13 17 13.8 18.3C14.6 19.7 14 21.5 12 21.5Z " +
         "M7 13V13.4 M8.2 8.3V8.7 M12.6 6.6V7 M16.6 9.4V9.8");

@@ -11,14 +11,14 @@ static class Plates
 
     static readonly ConcurrentDictionary<PlateKey, Picture> Made = [];
 
-    public static Picture StarTile { get; } = Centred(new(2 * TileRadius), ShadowRoom, (canvas, _) =>
+    public static Picture StarTile { get; } = Boxed(new(2 * TileRadius), ShadowRoom, (canvas, _) =>
     {
         using var star = TileStar(TileRadius);
         using var inner = TileStar(TileRadius - 11);
         Raise(canvas, star, inner, Emphasis.Normal);
     });
 
-    public static Picture StarTileSilhouette { get; } = Centred(new(2 * TileRadius), 1, (canvas, _) =>
+    public static Picture StarTileSilhouette { get; } = Boxed(new(2 * TileRadius), 1, (canvas, _) =>
     {
         using var star = TileStar(TileRadius);
         using var white = Brushes.Fill(Color.White);
@@ -48,7 +48,8 @@ static class Plates
         canvas.DrawRoundRect(box, PanelRadius, PanelRadius, edge);
         box.Inflate(-20, -20);
         canvas.DrawRect(box, line);
-        foreach (var corner in new SKPoint[] { new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom) })
+        SKPoint[] corners = [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom)];
+        foreach (var corner in corners)
             Stud(canvas, corner, 12);
     });
 
@@ -112,16 +113,13 @@ static class Plates
     });
 
     static Picture Shared(string kind, Vector2 size, float margin, Action<SKCanvas, SKRect> paint, int variant = 0) =>
-        Made.GetOrAdd(new(kind, size, variant), _ => Centred(size, margin, paint));
+        Made.GetOrAdd(new(kind, size, variant), _ => Boxed(size, margin, paint));
 
     /// <summary>A picture whose painter draws a box around the origin, with a margin to spill into.</summary>
-    static Picture Centred(Vector2 size, float margin, Action<SKCanvas, SKRect> paint) => new(size.X + 2 * margin, size.Y + 2 * margin, canvas =>
-    {
-        canvas.Translate(size.X / 2 + margin, size.Y / 2 + margin);
-        paint(canvas, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y));
-    });
+    static Picture Boxed(Vector2 size, float margin, Action<SKCanvas, SKRect> paint) => Centred.Picture(
+        size.X + 2 * margin, size.Y + 2 * margin, canvas => paint(canvas, Outlines.Centred(size.X, size.Y)));
 
-    static Picture Rounded(Vector2 size, float radius, Color ground, Color edge) => Centred(size, 2, (canvas, box) =>
+    static Picture Rounded(Vector2 size, float radius, Color ground, Color edge) => Boxed(size, 2, (canvas, box) =>
     {
         using var fill = Brushes.Fill(ground);
         using var line = Brushes.Stroke(edge, 2);
@@ -171,9 +169,10 @@ static class Plates
         builder.MoveTo(0, -half);
         foreach (var side in (ReadOnlySpan<float>)[1, -1])
         {
-            builder.LineTo(side * (end - half), side * -half);
-            builder.CubicTo(side * (end - 0.2f * half), side * -half, side * (end - 0.42f * half), side * -0.24f * half, side * end, 0);
-            builder.CubicTo(side * (end - 0.42f * half), side * 0.24f * half, side * (end - 0.2f * half), side * half, side * (end - half), side * half);
+            var (x, y) = (side * end, side * half);
+            builder.LineTo(x - y, -y);
+            builder.CubicTo(x - 0.2f * y, -y, x - 0.42f * y, -0.24f * y, x, 0);
+            builder.CubicTo(x - 0.42f * y, 0.24f * y, x - 0.2f * y, y, x - y, y);
         }
 
         builder.Close();

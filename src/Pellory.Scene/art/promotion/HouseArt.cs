@@ -17,7 +17,8 @@ static class HouseArt
     ];
 
     /// <summary>A pool of lapis light that fades into the night around it.</summary>
-    public static Picture Glow { get; } = Centred.Picture(1400, 1400, canvas => canvas.Wash(Palette.Lapis, Palette.Lapis.WithAlpha(0), 700));
+    public static Picture Glow { get; } =
+        Centred.Picture(1400, 1400, canvas => canvas.Wash(Palette.Lapis, Palette.Lapis.WithAlpha(0), 700));
 
     /// <summary>A hand of cards between the game's name in its two scripts.</summary>
     public static Picture Poster { get; } = Centred.Picture(Width, Height, canvas =>
@@ -27,7 +28,8 @@ static class HouseArt
         canvas.Within(sheet, () => canvas.Wash(Glazes.Teal, Palette.DeepLapis, 820));
         canvas.GildLine(sheet, 6);
         canvas.GildLine(line, 2);
-        canvas.Quartered(() => canvas.At(new(Width / 2 - 44, Height / 2 - 44), () => canvas.Palmette(70, Palette.Gold, Palette.Night), -45));
+        canvas.Quartered(
+            () => canvas.At(new(Width / 2 - 44, Height / 2 - 44), () => canvas.Palmette(70, Palette.Gold, Palette.Night), -45));
 
         canvas.At(new(0, -480), () => Stamp(canvas, Emblems.TitleEnglish), scale: 0.74f);
         canvas.At(new(0, 480), () => Stamp(canvas, Emblems.TitlePersian), scale: 0.74f);

@@ -5,9 +5,13 @@ public interface ISaveLoadService
 {
     bool PrefsHasKey(string key);
 
-    string PrefsGetString(string key, string defaultValue = "");
+    string PrefsGetString(string key);
 
-    int PrefsGetInt(string key, int defaultValue = 0);
+    string PrefsGetString(string key, string defaultValue);
+
+    int PrefsGetInt(string key);
+
+    int PrefsGetInt(string key, int defaultValue);
 
     void PrefsSetString(string key, string value);
 

@@ -38,13 +38,17 @@ sealed unsafe class Renderer : IDisposable
 
     View StageView => new(stage.Screen.PixelSize, stage.Screen.CanvasScale);
 
-    /// <summary>Gets all of the first screen ready. Its pictures are painted while the graphics driver starts.</summary>
-    public void Open()
+    /// <summary>Has the first screen's pictures painted. That needs no window, so it can go on while the window is made.</summary>
+    public void Prepare()
     {
         view = StageView;
         list.Build(stage);
         textures.Order(list, view, renews: true);
+    }
 
+    /// <summary>Takes over the window, and waits until all of the first screen is ready.</summary>
+    public void Open()
+    {
         handle = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (handle is null)
             throw new StartException($"the window cannot be drawn into ({SDL_GetError()}).");
@@ -83,7 +87,8 @@ sealed unsafe class Renderer : IDisposable
     public void Dispose()
     {
         textures.Dispose();
-        SDL_DestroyRenderer(handle);
+        if (handle is not null)
+            SDL_DestroyRenderer(handle);
     }
 
     static SDL_FRect RectOf(Box box) => new() { x = box.Min.X, y = box.Min.Y, w = box.Size.X, h = box.Size.Y };

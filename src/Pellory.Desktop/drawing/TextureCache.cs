@@ -6,7 +6,7 @@ namespace Pellory.Desktop;
 sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> warn) : IDisposable
 {
     /// <summary>Pictures that are out of sight are kept up to this many windows' worth of pixels.</summary>
-    const int SpareWindows = 6;
+    const int SpareWindows = 3;
 
     /// <summary>Texts are quickly made again, and the clock's never come back.</summary>
     const int SpareTexts = 96;

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Pellory.Game;
 using Pellory.Scene;
 
@@ -12,10 +11,11 @@ sealed class DesktopGame : IDisposable
     /// <exception cref="StartException">There is no display, or the data folder is in use.</exception>
     public DesktopGame(Settings settings, string home)
     {
+        NativeHeap.ReturnLargeBlocks();
         Typesetter.WarmUp();
         var folder = Own(new DataFolder(home));
         var loading = Task.Run(() => new PreferenceFile(folder.PathOf("preferences.json"), Warn));
-        var window = Own(new Window());
+        var window = Own(new Window(Own(new Display())));
         var preferences = Own(loading.Result);
         var queue = new MainThreadQueue();
         var backend = Own(new DesktopBackend(settings, folder, queue.Post));
@@ -31,7 +31,8 @@ sealed class DesktopGame : IDisposable
             Preferences = preferences.Preferences,
         };
 
-        Stage = new Stage(machine, RandomNumberGenerator.GetInt32(int.MaxValue));
+        // A new id is the system's entropy, without the cost of loading a cryptography library.
+        Stage = new Stage(machine, Guid.NewGuid().GetHashCode());
         Scene = new PelloryScene(new GameHost(Stage, settings, backend.Session), Contexts.sharedInstance);
         Renderer = Own(new Renderer(window, Stage, Warn));
         Loop = new GameLoop(Stage, queue, application, preferences, window, Renderer, Own(new Speaker(mixer)), Warn);

@@ -34,6 +34,9 @@ sealed class GameLoop(
     {
         events.FitStage();
         RunFrame();
+        renderer.Prepare();
+        window.Create();
+        events.FitStage();
         renderer.Open();
         window.Show();
         events.Pump();

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Pellory.Desktop;
 
 /// <summary>The one native window. Its size, its size in pixels and the canvas's scale are three different things.</summary>
-sealed unsafe class Window : IDisposable
+sealed unsafe class Window(Display display) : IDisposable
 {
     const string Title = "Pellory";
     const float ShareOfDisplay = 0.9f;
@@ -15,44 +15,18 @@ sealed unsafe class Window : IDisposable
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     readonly Dictionary<Cursor, nint> cursors = [];
+    readonly (int Width, int Height) opening = OpeningSizeOn(display);
 
-    /// <summary>Makes the window, still hidden.</summary>
-    public Window()
-    {
-        // With XInput2, quick clicks arrive doubled under some window managers.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
-        SDL_SetAppMetadata("Pellory"u8, default(Utf8String), "pellory"u8);
+    /// <summary>Null until <see cref="Create"/>.</summary>
+    public SDL_Window* Handle { get; private set; }
 
-        // Trying Wayland where there is none takes time and prints a complaint.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
-
-        // As a last resort SDL takes a driver that shows nothing, and the game would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartException("there is no display to open a window on.");
-
-        var height = Math.Max(MinimumHeight, (int)(UsableHeight() * ShareOfDisplay) / 16 * 16);
-
-        // Asking for OpenGL now spares the renderer a second window. A display without it is drawn to by other means.
-        if (OperatingSystem.IsLinux())
-            Handle = SDL_CreateWindow(Title, height * 9 / 16, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is null)
-            Handle = SDL_CreateWindow(Title, height * 9 / 16, height, Flags);
-        if (Handle is null)
-            throw new StartException($"the window could not be opened ({SDL_GetError()}).");
-        SDL_SetWindowMinimumSize(Handle, MinimumWidth, MinimumHeight);
-    }
-
-    public SDL_Window* Handle { get; }
-
+    /// <summary>Before the window is made, the size that it is going to have.</summary>
     public (int Width, int Height) PixelSize
     {
         get
         {
+            if (Handle is null)
+                return ((int)(opening.Width * display.PixelDensity), (int)(opening.Height * display.PixelDensity));
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return (width, height);
@@ -93,6 +67,21 @@ sealed unsafe class Window : IDisposable
     /// <summary>Finer than a thread's sleep, which counts whole milliseconds at best.</summary>
     public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
 
+    /// <summary>Makes the window, still hidden.</summary>
+    public void Create()
+    {
+        display.WaitForDriver();
+
+        // Asking for OpenGL now spares the renderer a second window. A display without it is drawn to by other means.
+        if (OperatingSystem.IsLinux())
+            Handle = SDL_CreateWindow(Title, opening.Width, opening.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is null)
+            Handle = SDL_CreateWindow(Title, opening.Width, opening.Height, Flags);
+        if (Handle is null)
+            throw new StartException($"the window could not be opened ({SDL_GetError()}).");
+        SDL_SetWindowMinimumSize(Handle, MinimumWidth, MinimumHeight);
+    }
+
     public void SetIcon(Sprite icon)
     {
         using var raster = PictureRasteriser.Rasterise(icon, new Vector2(IconSize));
@@ -108,14 +97,16 @@ sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
-        SDL_DestroyWindow(Handle);
-        SDL_Quit();
+        if (Handle is not null)
+            SDL_DestroyWindow(Handle);
     }
 
-    static int UsableHeight()
+    /// <summary>Nine by sixteen, as tall as the display comfortably allows.</summary>
+    static (int Width, int Height) OpeningSizeOn(Display display)
     {
-        SDL_Rect bounds;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? Math.Min(bounds.h, bounds.w * 16 / 9) : 800;
+        var room = Math.Min(display.UsableSize.Height, display.UsableSize.Width * 16 / 9);
+        var height = Math.Max(MinimumHeight, (int)(room * ShareOfDisplay) / 16 * 16);
+        return (height * 9 / 16, height);
     }
 
     static SDL_SystemCursor ShapeOf(Cursor cursor) => cursor switch

@@ -58,6 +58,7 @@ public sealed class ThemeTests
     [InlineData(",7,12,7", "7", ",7,12,7")]
     [InlineData(",0,x,,99999999999,6", "0 6", ",0,6")]
     [InlineData("", "", "")]
+    [InlineData(",99", "0 1 2 3 4", ",0,1,2,3,4")]
     [InlineData("rubbish", "0 1 2 3 4", ",0,1,2,3,4")]
     public void A_damaged_list_loses_only_its_damaged_items(string stored, string unlocked, string storedAgain)
     {

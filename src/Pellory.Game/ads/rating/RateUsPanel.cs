@@ -42,6 +42,8 @@ public sealed class RateUsPanel(Contexts contexts, Settings settings) : SceneSin
     /// <summary>Any vote is thanked and rewarded; only a full one is worth a trip to the store.</summary>
     public void SubmitIngameVote()
     {
+        // The panel stays up for half a second more, in which a double click would vote again.
+        VotePanel.Owner.Interactable = false;
         if (UserIngameVoteInt == StarButtonsList.Count)
             RedirectUserToMarket(isRate: true);
         StartRoutine(Thank());

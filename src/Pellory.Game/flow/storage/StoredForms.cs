@@ -13,8 +13,8 @@ static class StoredForms
     public static void SetNumbers(this ISaveLoadService store, string key, List<int> numbers) =>
         store.PrefsSetString(key, string.Concat(numbers.Select(number => "," + number.ToString(CultureInfo.InvariantCulture))));
 
-    /// <summary>A damaged item costs only itself. Null if there is no list, or a text without one readable item.</summary>
-    public static List<int>? GetNumbers(this ISaveLoadService store, string key)
+    /// <summary>A damaged item costs only itself. Null if there is no list, or a text without one number in range.</summary>
+    public static List<int>? GetNumbers(this ISaveLoadService store, string key, int highest)
     {
         var text = store.PrefsGetString(key, defaultValue: "none");
         List<int> numbers = [];
@@ -24,6 +24,6 @@ static class StoredForms
                 numbers.Add(number);
         }
 
-        return numbers.Count > 0 || text.Length == 0 ? numbers : null;
+        return numbers.Exists(number => number >= 0 && number <= highest) || text.Length == 0 ? numbers : null;
     }
 }

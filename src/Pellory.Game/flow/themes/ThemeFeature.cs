@@ -45,7 +45,8 @@ sealed class LoadCurrentWallpaperOnInitializeSystem(Contexts contexts) : IInitia
 sealed class LoadAvailableWallpapersOnInitializeSystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize() =>
-        contexts.core.ReplaceAvailableWallpapers(contexts.Store.GetNumbers(PrefsKeys.GetAvailableWallpaperKey) ?? [0, 1, 2, 3, 4]);
+        contexts.core.ReplaceAvailableWallpapers(
+            contexts.Store.GetNumbers(PrefsKeys.GetAvailableWallpaperKey, contexts.Config.WallpaperSprites.Count - 1) ?? [0, 1, 2, 3, 4]);
 }
 
 /// <summary>Card backs are numbered from 1, so the default list frees ten of them.</summary>
@@ -53,7 +54,8 @@ sealed class LoadAvailableCardBacksOnInitializeSystem(Contexts contexts) : IInit
 {
     public void Initialize() =>
         contexts.core.ReplaceAvailableCardBack(
-            contexts.Store.GetNumbers(PrefsKeys.GetAvailableCardBackKey) ?? [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10]);
+            contexts.Store.GetNumbers(PrefsKeys.GetAvailableCardBackKey, contexts.Config.CardBackSprites.Count)
+            ?? [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10]);
 }
 
 sealed class SetPrefsForCurrentCardFrontSystem(Contexts contexts)

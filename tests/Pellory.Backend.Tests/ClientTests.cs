@@ -170,7 +170,7 @@ public sealed class ClientTests
     }
 
     [Fact]
-    public async Task A_write_waits_for_the_write_before_it_while_a_read_does_not()
+    public async Task A_write_waits_for_the_write_before_it_while_a_plain_read_does_not()
     {
         var firstArrived = new TaskCompletionSource();
         var release = new TaskCompletionSource();
@@ -201,6 +201,39 @@ public sealed class ClientTests
         (await caller.NextCallback())();
 
         Assert.Equal(["read", "older", "newer"], answered);
+    }
+
+    [Fact]
+    public async Task A_leaderboard_is_asked_for_once_the_upload_before_it_has_ended_even_in_failure()
+    {
+        using var network = new HeldNetwork();
+        using var caller = new Caller(new PlayFabSettings("AB12") { Handler = () => network, CallsOnCallingThread = true });
+
+        caller.Client.UpdatePlayerStatistics(new() { Statistics = [] }, null);
+        caller.Client.GetLeaderboardAroundPlayer(new() { StatisticName = "Wins" }, null);
+        caller.Client.GetLeaderboard(new() { StatisticName = "Wins" }, null);
+        Assert.Equal(1, network.Calls);
+
+        network.Answer.SetException(new HttpRequestException());
+        for (var i = 0; i < 3; i++)
+            await caller.NextCallback();
+
+        Assert.Equal(3, network.Calls);
+    }
+
+    sealed class HeldNetwork : HttpMessageHandler
+    {
+        int calls;
+
+        public int Calls => calls;
+
+        public TaskCompletionSource<HttpResponseMessage> Answer { get; } = new();
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Interlocked.Increment(ref calls);
+            return Answer.Task;
+        }
     }
 
     sealed class AddressRecorder : HttpMessageHandler

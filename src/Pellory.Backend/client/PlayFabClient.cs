@@ -9,6 +9,17 @@ public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post)
     Task lastWrite = Task.CompletedTask;
     volatile bool disposed;
 
+    enum Turn
+    {
+        AtOnce,
+
+        /// <summary>A board read ahead of the player's first upload would rank them first, with nothing.</summary>
+        AfterWrites,
+
+        /// <summary>Waits for the write before it: statistics travel as absolute values, so an older upload must not arrive last.</summary>
+        Write,
+    }
+
     public string TitleId => settings.TitleId;
 
     public void LoginWithAndroidDeviceID(
@@ -23,11 +34,11 @@ public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post)
         UpdateUserTitleDisplayNameRequest request,
         Action<UpdateUserTitleDisplayNameResult>? onResult,
         Action<PlayFabError>? onError = null) =>
-        Call(nameof(UpdateUserTitleDisplayName), request, onResult, onError, isWrite: true);
+        Call(nameof(UpdateUserTitleDisplayName), request, onResult, onError, Turn.Write);
 
     public void UpdatePlayerStatistics(
         UpdatePlayerStatisticsRequest request, Action<UpdatePlayerStatisticsResult>? onResult, Action<PlayFabError>? onError = null) =>
-        Call(nameof(UpdatePlayerStatistics), request, onResult, onError, isWrite: true);
+        Call(nameof(UpdatePlayerStatistics), request, onResult, onError, Turn.Write);
 
     public void GetPlayerStatistics(
         GetPlayerStatisticsRequest request, Action<GetPlayerStatisticsResult>? onResult, Action<PlayFabError>? onError = null) =>
@@ -35,13 +46,13 @@ public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post)
 
     public void GetLeaderboard(
         GetLeaderboardRequest request, Action<GetLeaderboardResult>? onResult, Action<PlayFabError>? onError = null) =>
-        Call(nameof(GetLeaderboard), request, onResult, onError);
+        Call(nameof(GetLeaderboard), request, onResult, onError, Turn.AfterWrites);
 
     public void GetLeaderboardAroundPlayer(
         GetLeaderboardAroundPlayerRequest request,
         Action<GetLeaderboardAroundPlayerResult>? onResult,
         Action<PlayFabError>? onError = null) =>
-        Call(nameof(GetLeaderboardAroundPlayer), request, onResult, onError);
+        Call(nameof(GetLeaderboardAroundPlayer), request, onResult, onError, Turn.AfterWrites);
 
     public void GetUserInventory(
         GetUserInventoryRequest request, Action<GetUserInventoryResult>? onResult, Action<PlayFabError>? onError = null) =>
@@ -55,17 +66,17 @@ public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post)
         Call(nameof(GetStoreItems), request, onResult, onError);
 
     public void ConsumeItem(ConsumeItemRequest request, Action<ConsumeItemResult>? onResult, Action<PlayFabError>? onError = null) =>
-        Call(nameof(ConsumeItem), request, onResult, onError, isWrite: true);
+        Call(nameof(ConsumeItem), request, onResult, onError, Turn.Write);
 
     public void AddUserVirtualCurrency(
         AddUserVirtualCurrencyRequest request, Action<ModifyUserVirtualCurrencyResult>? onResult, Action<PlayFabError>? onError = null) =>
-        Call(nameof(AddUserVirtualCurrency), request, onResult, onError, isWrite: true);
+        Call(nameof(AddUserVirtualCurrency), request, onResult, onError, Turn.Write);
 
     public void SubtractUserVirtualCurrency(
         SubtractUserVirtualCurrencyRequest request,
         Action<ModifyUserVirtualCurrencyResult>? onResult,
         Action<PlayFabError>? onError = null) =>
-        Call(nameof(SubtractUserVirtualCurrency), request, onResult, onError, isWrite: true);
+        Call(nameof(SubtractUserVirtualCurrency), request, onResult, onError, Turn.Write);
 
     public void ExecuteCloudScript(
         ExecuteCloudScriptRequest request, Action<ExecuteCloudScriptResult>? onResult, Action<PlayFabError>? onError = null) =>
@@ -79,9 +90,8 @@ public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post)
             connection.Value.Dispose();
     }
 
-    // Calls start in the order they were made, off the main thread. Reads then overlap freely, but a write waits for the one
-    // before it: statistics travel as absolute values, so an older upload must never overtake a newer one.
-    void Call<TResult>(string operation, object request, Action<TResult>? onResult, Action<PlayFabError>? onError, bool isWrite = false)
+    // Calls start in the order they were made, off the main thread, and then overlap as far as their turn allows.
+    void Call<TResult>(string operation, object request, Action<TResult>? onResult, Action<PlayFabError>? onError, Turn turn = Turn.AtOnce)
         where TResult : class
     {
         if (settings.CallsOnCallingThread)
@@ -91,8 +101,8 @@ public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post)
 
         void Start()
         {
-            var call = Send(after: isWrite ? lastWrite : Task.CompletedTask);
-            if (isWrite)
+            var call = Send(after: turn == Turn.AtOnce ? Task.CompletedTask : lastWrite);
+            if (turn == Turn.Write)
                 lastWrite = call;
         }
 

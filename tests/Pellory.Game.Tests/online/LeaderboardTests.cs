@@ -122,6 +122,19 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void A_refresh_runs_to_its_end_after_the_screen_is_closed()
+    {
+        var game = Open();
+        var screen = game.Scene.Leaderboards;
+
+        game.Press(screen.Refresh);
+        game.Press(screen.CloseButton!);
+        game.Run(10);
+
+        Assert.Equal((24, true, false), (game.Core.leaderboardLoading.Steps, screen.Refresh.Interactable, screen.Refreshed.Active));
+    }
+
+    [Fact]
     public void The_buttons_turn_to_a_page_and_a_mode()
     {
         var game = Open();

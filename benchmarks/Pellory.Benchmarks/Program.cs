@@ -7,6 +7,8 @@ switch (args)
         return Report.Print(Rounds.Measure()) ? 0 : 1;
     case ["soak"]:
         return PlaySoak.Run() & KillSoak.Run() ? 0 : 1;
+    case ["soak", "kills"]:
+        return KillSoak.Run() ? 0 : 1;
     case ["visit"]:
         Visit.Measure();
         return 0;
@@ -17,6 +19,6 @@ switch (args)
         Logic.Measure();
         return 0;
     default:
-        Console.Error.WriteLine("Usage: ./bench [soak]");
+        Console.Error.WriteLine("Usage: ./bench [soak [kills]]");
         return 2;
 }

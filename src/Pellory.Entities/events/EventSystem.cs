@@ -18,6 +18,9 @@ public abstract class EventSystem<TEntity> : ReactiveSystem<TEntity>
         listeners = scope == Scope.Any ? context.GetGroup(listener) : null;
     }
 
+    // Where listeners sit on the entity itself, a change that has none when the report begins is dropped.
+    protected override bool Filter(TEntity entity) => listeners is not null || entity.HasComponent(listenerIndex);
+
     /// <summary>Calls the listener's one method. <paramref name="component"/> is null for a removal.</summary>
     protected abstract void Notify(object listener, TEntity entity, IComponent? component);
 

@@ -9,7 +9,7 @@ public abstract class RemovedEventSystem<TEntity>(
     readonly Group<TEntity>? holders = isUniqueFlag && scope == Scope.Any ? context.GetGroup(watched) : null;
 
     // A unique flag that was cleared and set again has a new holder. Reporting the old one would show the switch off while it is on.
-    protected sealed override bool Filter(TEntity entity) => holders is not { Count: > 0 };
+    protected sealed override bool Filter(TEntity entity) => base.Filter(entity) && holders is not { Count: > 0 };
 
     protected sealed override void Execute(List<TEntity> entities)
     {

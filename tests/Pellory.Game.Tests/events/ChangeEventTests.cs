@@ -100,6 +100,17 @@ public sealed class ChangeEventTests
     }
 
     [Fact]
+    public void A_card_that_gets_its_first_listener_during_a_report_is_left_out_of_it()
+    {
+        var (card, other) = (Game.CreateEntity(), Game.CreateEntity());
+        card.AddOnTopListener(NewView("a", once: () => other.AddOnTopListener(NewView("b"))));
+        card.isOnTop = true;
+        other.isOnTop = true;
+
+        Assert.Equal("a on top", Pass());
+    }
+
+    [Fact]
     public void Entities_that_a_listener_destroys_during_a_report_are_passed_over()
     {
         var (secondRegistry, secondHint) = (Game.CreateEntity(), Game.CreateEntity());

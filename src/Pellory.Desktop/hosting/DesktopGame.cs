@@ -12,7 +12,10 @@ sealed class DesktopGame : IDisposable
     public DesktopGame(Settings settings, string home)
     {
         NativeHeap.ReturnLargeBlocks();
-        Typesetter.WarmUp();
+
+        // What needs no window is loaded on other threads while this one connects to the display.
+        Task.Run(static () => Typesetter.WarmUp());
+        var contexts = Task.Run(static () => Contexts.sharedInstance);
         var folder = Own(new DataFolder(home));
         var loading = Task.Run(() => new PreferenceFile(folder.PathOf("preferences.json"), Warn));
         var window = Own(new Window(Own(new Display())));
@@ -33,7 +36,7 @@ sealed class DesktopGame : IDisposable
 
         // A new id is the system's entropy, without the cost of loading a cryptography library.
         Stage = new Stage(machine, Guid.NewGuid().GetHashCode());
-        Scene = new PelloryScene(new GameHost(Stage, settings, backend.Session), Contexts.sharedInstance);
+        Scene = new PelloryScene(new GameHost(Stage, settings, backend.Session), contexts.Result);
         Renderer = Own(new Renderer(window, Stage, Warn));
         Loop = new GameLoop(Stage, queue, application, preferences, window, Renderer, Own(new Speaker(mixer)), Warn);
     }

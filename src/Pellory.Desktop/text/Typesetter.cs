@@ -28,8 +28,8 @@ static class Typesetter
 
     static Typesetter() => FontFallback.CharacterMatcher = Fonts;
 
-    /// <summary>Has the fonts and Unicode tables loaded on another thread, since the first label needs them all.</summary>
-    public static void WarmUp() => Task.Run(static () => Rasterise(Sample, 1).Dispose());
+    /// <summary>Loads the fonts and Unicode tables, all of which the first label needs.</summary>
+    public static void WarmUp() => Rasterise(Sample, 1).Dispose();
 
     public static Raster Rasterise(TextRun run, float scale) => Set(run, scale).Rasterise();
 

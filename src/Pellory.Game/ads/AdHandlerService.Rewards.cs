@@ -29,8 +29,8 @@ public sealed partial class AdHandlerService
 
     void CountWinAgain()
     {
-        core.Replace(Wins, core.Get(Wins) + 1);
-        core.Replace(Games, core.Get(Games) + 1);
+        core.Replace(Wins, ModeStatistics.OneMore(core.Get(Wins)));
+        core.Replace(Games, ModeStatistics.OneMore(core.Get(Games)));
         GamefinishVideoCustomPanel.ClosePanel();
     }
 

@@ -73,9 +73,18 @@ public sealed class StatisticsSyncTests
     [InlineData(2, 5, 10, 100, Base - 150, Base - 200, "20 of 30 = 66%, 3600s, best 110 and 123s")]
     [InlineData(1, 5, 10, 100, Base - 150, Base - 200, "5 of 10 = 50%, 100s, best 150 and 200s")]
     [InlineData(0, 20, 30, 3600, 0, Base - 5000, "20 of 30 = 66%, 3600s, best 110 and 123s")]
-    [InlineData(1, 20, 30, 3600, 0, 0, "20 of 30 = 66%, 3600s, best 5000 and 5000s")]
+    [InlineData(1, 20, 30, 3600, Base - 5000, Base - 5000, "20 of 30 = 66%, 3600s, best 5000 and 5000s")]
     [InlineData(1, null, 40, null, null, null, "20 of 40 = 50%, 3600s, best 110 and 123s")]
     [InlineData(0, -1, int.MinValue, -1, int.MaxValue, Base, "20 of 30 = 66%, 3600s, best 110 and 123s")]
+    [InlineData(1, -1, -5, -1, int.MinValue, int.MinValue, "20 of 30 = 66%, 3600s, best 110 and 123s")]
+    [InlineData(1, 20, 30, 3600, 0, 0, "20 of 30 = 66%, 3600s, best 110 and 123s")]
+    [InlineData(0, null, null, null, Base - 1, Base - 1, "20 of 30 = 66%, 3600s, best 110 and 1s")]
+    [InlineData(1, null, null, null, Base - 51, Base - 4999, "20 of 30 = 66%, 3600s, best 110 and 4999s")]
+    [InlineData(0, null, null, null, Base - 52, Base, "20 of 30 = 66%, 3600s, best 52 and 123s")]
+    [InlineData(1, 31, 30, null, null, null, "20 of 30 = 66%, 3600s, best 110 and 123s")]
+    [InlineData(0, 45, 40, null, null, null, "20 of 40 = 50%, 3600s, best 110 and 123s")]
+    [InlineData(0, 45, null, null, null, null, "20 of 30 = 66%, 3600s, best 110 and 123s")]
+    [InlineData(0, 25, null, null, null, null, "25 of 30 = 83%, 3600s, best 110 and 123s")]
     public void The_merge_takes_what_is_better_or_forced_and_never_a_stale_rate(
         int force, int? wins, int? games, int? time, int? moves, int? fastest, string expected)
     {
@@ -91,6 +100,28 @@ public sealed class StatisticsSyncTests
 
         Assert.Equal(expected, Figures(game));
         Assert.Equal(19, game.Core.trippleDrawMatchCounter.value);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_largest_counts_stay_the_largest_through_a_new_game_and_a_win(bool downloaded)
+    {
+        const string Games = "MySingleDrawLose", Wins = "SingleDrawMatchCounter";
+        var options = new HeadlessOptions();
+        if (downloaded)
+            backend.Me.Statistics = new() { ["SingleDrawTotalGames"] = int.MaxValue, ["SingleDrawWinCount"] = int.MaxValue };
+        else
+            options = options.With(Games, int.MaxValue).With(Wins, int.MaxValue);
+
+        var game = backend.Launch(options);
+        game.StartGame();
+        game.Game.isWin = true;
+        game.Step(3);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Core.singleDrawTotalGameCounter.value, game.Core.singleDrawMatchCounter.value));
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Preferences.GetInt(Games), game.Preferences.GetInt(Wins)));
+        Assert.Equal(100, game.Core.mySingleDrawWinRateCounter.percent);
     }
 
     [Fact]

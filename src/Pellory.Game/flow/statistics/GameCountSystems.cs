@@ -17,14 +17,14 @@ abstract class CountGameSystem(Contexts contexts, ModeStatistics mode) : ModeSys
 {
     protected override bool Filter(GameEntity start) => base.Filter(start) && !Game.isResumGame;
 
-    protected override void Execute(List<GameEntity> starts) => Core.Replace(Mode.Games, Core.Get(Mode.Games) + 1);
+    protected override void Execute(List<GameEntity> starts) => Core.Replace(Mode.Games, ModeStatistics.OneMore(Core.Get(Mode.Games)));
 }
 
 abstract class CountWinSystem(Contexts contexts, ModeStatistics mode) : ModeSystem(contexts, mode, GameMatcher.Win)
 {
     protected override void Execute(List<GameEntity> entities)
     {
-        var wins = Core.Get(Mode.Wins) + 1;
+        var wins = ModeStatistics.OneMore(Core.Get(Mode.Wins));
         Core.Replace(Mode.Wins, wins);
 
         // The statistics may have been reset since this game was dealt and counted.

@@ -6,6 +6,12 @@ sealed class ModeStatistics
     /// <summary>The fastest time and the fewest moves before the first win.</summary>
     public const int NoRecord = 5000;
 
+    /// <summary>Every card reaches a foundation by a move of its own, so no game is won in fewer.</summary>
+    public const int LeastMovesOfAWin = Deck.Size;
+
+    /// <summary>A fastest time is kept in whole seconds, and one of 0 or less is no record to the game.</summary>
+    public const int LeastSecondsOfAWin = 1;
+
     public static readonly ModeStatistics SingleDraw = new()
     {
         DrawsThree = false,
@@ -65,6 +71,9 @@ sealed class ModeStatistics
     public required string FastestTimeKey { get; init; }
 
     public required string FewestMovesKey { get; init; }
+
+    /// <summary>A count one higher, which stops at the largest value rather than turn negative.</summary>
+    public static int OneMore(int count) => count == int.MaxValue ? count : count + 1;
 
     public static ModeStatistics Current(CoreContext core) => core.isTrippleCardDraw ? TrippleDraw : SingleDraw;
 

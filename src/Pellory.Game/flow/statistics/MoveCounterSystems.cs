@@ -40,5 +40,5 @@ sealed class IncreaseMoveCounterWithPointerInfoSystem(Contexts contexts)
     protected override bool Filter(GameEntity card) => !card.isDraggingChildCard;
 
     protected override void Execute(List<GameEntity> cards) =>
-        core.ReplaceMoveCounter(core.hasMoveCounter ? core.moveCounter.value + 1 : 0);
+        core.ReplaceMoveCounter(core.hasMoveCounter ? ModeStatistics.OneMore(core.moveCounter.value) : 0);
 }

@@ -27,6 +27,11 @@ static class BackendStatistics
     public static int DecodeRecord(int stored) =>
         stored is > RecordBase - ModeStatistics.NoRecord and < RecordBase ? RecordBase - stored : ModeStatistics.NoRecord;
 
+    /// <summary>Moves or seconds, or "no record" itself; null for a value that no won game could have left.</summary>
+    /// <param name="least">The fewest moves or seconds of a won game.</param>
+    public static int? DecodeRecord(int? stored, int least) =>
+        (long)RecordBase - stored is { } decoded && decoded >= least && decoded <= ModeStatistics.NoRecord ? (int)decoded : null;
+
     /// <summary>Sends both modes as they stand. The values are absolute, so the next upload makes good a lost one.</summary>
     public static void Upload(CoreContext core, IPlayFabClient client, Action<PlayFabError>? onError = null)
     {

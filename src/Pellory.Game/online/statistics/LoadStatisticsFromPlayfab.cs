@@ -3,6 +3,10 @@ using Pellory.Backend;
 namespace Pellory.Game;
 
 /// <summary>Merges the account's statistics into the local ones: the better of each, or all of them while an operator forces it.</summary>
+/// <remarks>
+/// A figure that no game could have produced counts as missing, forced or not: kept, it would stand in the statistics for good
+/// and go back up with every upload.
+/// </remarks>
 sealed class LoadStatisticsFromPlayfab(CoreContext core) : ReactiveSystem<CoreEntity>(core, Trigger.Present(CoreMatcher.PlayerStatistics))
 {
     /// <summary>The statistic that, at 1, makes the backend's values replace the local ones.</summary>
@@ -20,11 +24,15 @@ sealed class LoadStatisticsFromPlayfab(CoreContext core) : ReactiveSystem<CoreEn
     void Merge(ModeStatistics mode, List<StatisticValue> delivered)
     {
         var isForced = Find(delivered, ForceSwitch) == 1;
-        TakeRecord(mode.FewestMoves, StatisticKind.FewestMoves);
-        TakeRecord(mode.FastestTime, StatisticKind.ShortestTimes);
-        var tookGames = TakeTotal(mode.Games, StatisticKind.TotalGames);
-        TakeTotal(mode.TotalTime, StatisticKind.TotalTimes);
-        var tookWins = TakeTotal(mode.Wins, StatisticKind.WinCount);
+        TakeRecord(mode.FewestMoves, StatisticKind.FewestMoves, ModeStatistics.LeastMovesOfAWin);
+        TakeRecord(mode.FastestTime, StatisticKind.ShortestTimes, ModeStatistics.LeastSecondsOfAWin);
+        int? games = Stored(StatisticKind.TotalGames) is >= 0 and var count ? count : null;
+        var tookGames = TakeTotal(mode.Games, games);
+        TakeTotal(mode.TotalTime, Stored(StatisticKind.TotalTimes));
+
+        // Wins are judged against the games that the account holds, or failing those, the ones that will be held here.
+        var wins = Stored(StatisticKind.WinCount);
+        var tookWins = wins <= (games ?? core.Get(mode.Games)) && TakeTotal(mode.Wins, wins);
 
         // The backend's own rate may be older than its counts, and an upload later in this pass needs the right one.
         if (tookGames || tookWins)
@@ -32,22 +40,22 @@ sealed class LoadStatisticsFromPlayfab(CoreContext core) : ReactiveSystem<CoreEn
 
         int? Stored(StatisticKind kind) => Find(delivered, BackendStatistics.NameOf(mode, kind));
 
-        void TakeRecord<T>(ValueMatcher<CoreEntity, T> local, StatisticKind kind) where T : INumber<T>
+        void TakeRecord<T>(ValueMatcher<CoreEntity, T> local, StatisticKind kind, int least) where T : INumber<T>
         {
-            if (Stored(kind) is not { } stored)
+            if (BackendStatistics.DecodeRecord(Stored(kind), least) is not { } decoded)
                 return;
 
-            var record = T.CreateChecked(BackendStatistics.DecodeRecord(stored));
+            var record = T.CreateChecked(decoded);
             if (isForced || record < core.Get(local))
                 core.Replace(local, record);
         }
 
-        bool TakeTotal<T>(ValueMatcher<CoreEntity, T> local, StatisticKind kind) where T : INumber<T>
+        bool TakeTotal<T>(ValueMatcher<CoreEntity, T> local, int? stored) where T : INumber<T>
         {
-            if (Stored(kind) is not ({ } stored and >= 0) || !(isForced || T.CreateChecked(stored) > core.Get(local)))
+            if (stored is not (>= 0 and var total) || !(isForced || T.CreateChecked(total) > core.Get(local)))
                 return false;
 
-            core.Replace(local, T.CreateChecked(stored));
+            core.Replace(local, T.CreateChecked(total));
             return true;
         }
     }

@@ -158,14 +158,15 @@ public sealed class ClientTests
     [Fact]
     public async Task No_secret_is_in_what_could_be_logged()
     {
-        const string Refusal = """{"code":401,"errorCode":1100,"errorMessage":"Bad ticket-secret,\ndevice-secret or token-secret"}""";
+        const string Refusal =
+            """{"code":401,"errorCode":1100,"errorMessage":"Bad ticket-secret,\ndevice-secret or token-secret, ticket%2Dsecret"}""";
         using var server = new LoopbackServer(request => IsLogin(request) ? Success(Session) : LoopbackReply.Json(Refusal, 401));
         using var caller = new Caller(server);
 
         var login = await caller.LogIn();
         var error = await caller.Error((ok, failed) => caller.Client.GetUserInventory(new(), ok, failed));
 
-        Assert.Equal("InvalidSessionTicket (HTTP 401): Bad ***, *** or ***", error.GenerateErrorReport());
+        Assert.Equal("1100 InvalidSessionTicket (HTTP 401)", error.GenerateErrorReport());
         Assert.DoesNotContain("secret", $"{Caller.Login()} {login} {login.EntityToken}", StringComparison.Ordinal);
     }
 

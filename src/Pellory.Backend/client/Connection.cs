@@ -6,7 +6,7 @@ namespace Pellory.Backend;
 /// <summary>One session with the backend: sends a request, and turns whatever happens next into a result or an error.</summary>
 sealed class Connection : IDisposable
 {
-    const int MaxMessageLength = 300;
+    const int MaxMessageLength = 300, MaxNameLength = 64;
 
     readonly Uri? server;
     readonly HttpClient http;
@@ -97,7 +97,8 @@ sealed class Connection : IDisposable
         }
 
         var line = string.Concat(message.Take(MaxMessageLength).Select(c => char.IsControl(c) ? ' ' : c));
-        return new((PlayFabErrorCode)Math.Max(envelope.ErrorCode ?? 0, 0), line) { HttpCode = status };
+        var name = envelope.Error is { Length: > 0 and <= MaxNameLength } error && error.All(char.IsAsciiLetter) ? error : null;
+        return new((PlayFabErrorCode)Math.Max(envelope.ErrorCode ?? 0, 0), line) { HttpCode = status, ServiceName = name };
     }
 
     static PlayFabError Failure(Exception exception) => exception switch

@@ -6,10 +6,26 @@ public sealed record GetPlayerProfileRequest
     public ProfileConstraints? ProfileConstraints { get; init; }
 }
 
-/// <summary>Which parts of a profile are wanted.</summary>
+/// <summary>Which parts of a profile are wanted. Every flag that the service knows is sent, so that none is left to its default.</summary>
 public sealed record ProfileConstraints
 {
+    public bool ShowAvatarUrl { get; init; }
+    public bool ShowBannedUntil { get; init; }
+    public bool ShowCampaignAttributions { get; init; }
+    public bool ShowContactEmailAddresses { get; init; }
+    public bool ShowCreated { get; init; }
     public bool ShowDisplayName { get; init; }
+    public bool ShowExperimentVariants { get; init; }
+    public bool ShowLastLogin { get; init; }
+    public bool ShowLinkedAccounts { get; init; }
+    public bool ShowLocations { get; init; }
+    public bool ShowMemberships { get; init; }
+    public bool ShowOrigination { get; init; }
+    public bool ShowPushNotificationRegistrations { get; init; }
+    public bool ShowStatistics { get; init; }
+    public bool ShowTags { get; init; }
+    public bool ShowTotalValueToDateInUsd { get; init; }
+    public bool ShowValuesToDate { get; init; }
 }
 
 public sealed record GetPlayerProfileResult

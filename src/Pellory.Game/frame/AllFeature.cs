@@ -36,7 +36,7 @@ sealed class AllFeature : Feature
         Add(new SettingsFeature(contexts));
         Add(new GameTimerFeature(contexts, host.Stage.Clock));
         Add(new MatchCounterFeature(contexts));
-        Add(new StatisticsAndLeaderboardsFeature(contexts, host.Stage.Clock, host.Online.Client));
+        Add(new StatisticsAndLeaderboardsFeature(contexts, host.Stage.Clock, host.Online.Client, host.Stage.Machine.Log));
         Add(new TopCardsEffectsFeature(contexts));
 
         Add(new SortOrderFeature(contexts));

@@ -20,7 +20,7 @@ public sealed class OnlineSession(IPlayFabClient client, Func<string?> deviceId,
     /// <summary>The name put back on show after a refusal. It is not sent, or one refusal would lead to the next.</summary>
     internal string? RestoredName { get; set; }
 
-    internal void LogIn(InfoRequestParameters wanted, Action<LoginResult> onResult)
+    internal void LogIn(InfoRequestParameters wanted, Action<LoginResult> onResult, Action<PlayFabError> onError)
     {
         var request = new LoginWithAndroidDeviceIDRequest
         {
@@ -30,6 +30,6 @@ public sealed class OnlineSession(IPlayFabClient client, Func<string?> deviceId,
             TitleId = Client.TitleId,
             InfoRequestParameters = wanted,
         };
-        Client.LoginWithAndroidDeviceID(request, onResult + (_ => LoginEnded?.Invoke()), _ => LoginEnded?.Invoke());
+        Client.LoginWithAndroidDeviceID(request, onResult + (_ => LoginEnded?.Invoke()), onError + (_ => LoginEnded?.Invoke()));
     }
 }

@@ -10,7 +10,7 @@ sealed class PlayfabFeature : Feature
         var (online, machine) = (host.Online, host.Stage.Machine);
         Add(new CreatePlayfabEntitySystem(contexts.core));
         Add(new RegisterSerializePluginSystem(contexts.core));
-        Add(new PlayfabAuthenticateFeature(contexts, online));
+        Add(new PlayfabAuthenticateFeature(contexts, online, machine.Log));
         Add(new PlayfabStatisticsFeature(contexts, online.Client));
         Add(new UserDataFeature(contexts));
         Add(new PlayfabEconomyFeature(contexts, online.Client));
@@ -22,8 +22,9 @@ sealed class PlayfabFeature : Feature
 
         // The merge comes first: an upload in the pass of the login would otherwise overwrite the account with a new install's zeros.
         Add(new LoadStatisticsFromPlayfab(contexts.core));
-        Add(new SendStatisticsForTheFirstTimeWithPlayfabAuthenticatedSystem(contexts.core, online.Client, machine.Preferences));
-        Add(new SendStatisticsToPlayfabSystem(contexts, online.Client));
+        Add(new SendStatisticsForTheFirstTimeWithPlayfabAuthenticatedSystem(
+            contexts.core, online.Client, machine.Preferences, machine.Log));
+        Add(new SendStatisticsToPlayfabSystem(contexts, online.Client, machine.Log));
     }
 }
 

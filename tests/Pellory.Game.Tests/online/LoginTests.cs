@@ -30,6 +30,30 @@ public sealed class LoginTests
         Assert.Single(game.Game.GetGroup(GameMatcher.SyncGold));
     }
 
+    [Theory]
+    [InlineData(22000, "PlayerCreationDisabled")]
+    [InlineData(1004, "InvalidTitleId")]
+    [InlineData(1002, "AccountBanned")]
+    [InlineData(1999, "SomethingNew")]
+    public void A_refused_login_leaves_its_number_and_name_in_the_log_but_not_its_message(int code, string name)
+    {
+        backend.Refuses = call => call.Is(Login) ? (code, name) : null;
+        var game = backend.Launch(new() { Settings = new() { Debug = true } });
+
+        Assert.Contains($"error: login refused: {code} {name} (HTTP 400)", game.LogLines);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(QuotedSecret, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_profile_request_says_of_every_part_of_a_profile_whether_it_is_wanted()
+    {
+        backend.Launch();
+
+        var constraints = backend.Calls.Single(call => call.Is("GetPlayerProfile")).Body["ProfileConstraints"]!.AsObject();
+        Assert.Equal(17, constraints.Count);
+        Assert.Equal(["ShowDisplayName"], constraints.Where(flag => (bool)flag.Value!).Select(flag => flag.Key));
+    }
+
     [Fact]
     public void After_a_failed_login_nothing_more_is_sent_and_the_screen_says_offline()
     {

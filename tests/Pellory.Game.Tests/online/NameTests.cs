@@ -90,7 +90,7 @@ public sealed class NameTests
         backend.Title.Players["B"] = new() { DisplayName = "Guest Player" };
         backend.Me.DisplayName = online;
         backend.Holds = call => profileComesLate && call.Is("GetPlayerProfile");
-        var game = backend.Launch();
+        var game = backend.Launch(new() { Settings = new() { Debug = true } });
         var screen = game.Scene.Leaderboards;
         Assert.False(screen.NameBar.Refusal.Active);
         backend.Calls.Clear();
@@ -101,6 +101,7 @@ public sealed class NameTests
 
         Assert.Equal((online ?? "Guest Player", true), (Shown(game), screen.NameBar.Refusal.IsShown));
         Assert.Equal(["Taken", "Taken"], backend.NamesSent);
+        Assert.Contains("error: display name refused: 1058 NameNotAvailable (HTTP 400)", game.LogLines);
 
         game.Press(screen.NameBar);
         screen.Profile.Field.Text = "Free";

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using Pellory.Backend;
 using Pellory.Testing;
@@ -31,6 +32,11 @@ sealed class ScriptedBackend : HeadlessBackend
     public Func<Call, string?> Answers { get; set; } = _ => null;
 
     public Func<Call, bool> Holds { get; set; } = _ => false;
+
+    /// <summary>The error number and name to refuse a call with, as the service would, with a message that quotes a secret.</summary>
+    public Func<Call, (int Code, string Name)?> Refuses { get; set; } = _ => null;
+
+    public const string QuotedSecret = "ticket%3DA1B2-C3D4";
 
     public IEnumerable<string> NamesSent => Calls.Where(call => call.Is(Rename)).Select(call => (string)call.Body["DisplayName"]!);
 
@@ -80,6 +86,11 @@ sealed class ScriptedBackend : HeadlessBackend
             backend.Calls.Add(call);
             if (backend.Fails(call))
                 throw new HttpRequestException();
+            if (backend.Refuses(call) is var (code, name))
+            {
+                var refusal = $$"""{"code":400,"status":"BadRequest","error":"{{name}}","errorCode":{{code}},"errorMessage":"{{QuotedSecret}}"}""";
+                return Task.FromResult(new HttpResponseMessage(HttpStatusCode.BadRequest) { Content = new StringContent(refusal) });
+            }
 
             return backend.Answers(call) is { } data
                 ? Task.FromResult(new HttpResponseMessage { Content = new StringContent($$"""{"code":200,"data":{{data}}}""") })

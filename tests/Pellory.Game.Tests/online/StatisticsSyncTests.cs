@@ -147,6 +147,18 @@ public sealed class StatisticsSyncTests
         Assert.Equal("0 of 0 = 0%, 0s, best 5000 and 5000s", Figures(next));
     }
 
+    [Fact]
+    public void A_refused_upload_leaves_its_number_and_name_in_the_log_but_not_its_message()
+    {
+        backend.Refuses = call => call.Is(Upload) ? (1082, "APINotEnabledForGameClientAccess") : null;
+        var game = backend.Launch(Veteran with { Settings = new() { Debug = true } });
+        game.StartGame();
+        game.Step(2);
+
+        Assert.Equal(4, game.LogLines.Count(line => line == "error: statistics refused: 1082 APINotEnabledForGameClientAccess (HTTP 400)"));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(QuotedSecret, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(Login, true, 20)]
     [InlineData(null, false, 20)]

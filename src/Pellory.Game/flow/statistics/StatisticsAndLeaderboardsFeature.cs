@@ -6,7 +6,7 @@ namespace Pellory.Game;
 /// <summary>The statistics of both draw modes apart from the wins, the move counter and the reset.</summary>
 sealed class StatisticsAndLeaderboardsFeature : Feature
 {
-    public StatisticsAndLeaderboardsFeature(Contexts contexts, FrameClock clock, IPlayFabClient client)
+    public StatisticsAndLeaderboardsFeature(Contexts contexts, FrameClock clock, IPlayFabClient client, Log log)
     {
         Add(new IncreaseMySingleDrawWinRateWithMatchCounterSystem(contexts));
         Add(new IncreaseSingleDrawTotalGamesWithGameStartSystem(contexts));
@@ -41,7 +41,7 @@ sealed class StatisticsAndLeaderboardsFeature : Feature
         Add(new IncreaseMoveCounterWithPointerInfoSystem(contexts));
 
         Add(new CreateResetStatisticsWithResetStatisticClickedSystem(contexts.core));
-        Add(new ResetStatisticsWithResetStatisticsSystem(contexts.core, client));
+        Add(new ResetStatisticsWithResetStatisticsSystem(contexts.core, client, log));
     }
 }
 

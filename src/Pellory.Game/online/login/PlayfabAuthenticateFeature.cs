@@ -5,11 +5,11 @@ namespace Pellory.Game;
 /// <summary>Logs in once at the start and again for each refresh. After a failed first login the run stays offline.</summary>
 sealed class PlayfabAuthenticateFeature : Feature
 {
-    public PlayfabAuthenticateFeature(Contexts contexts, OnlineSession online)
+    public PlayfabAuthenticateFeature(Contexts contexts, OnlineSession online, Log log)
     {
         Add(new RequestPlayfabDeviceAuthenticateOnInitializeSystem(contexts.game));
         Add(new RefreshDataWithPlayfabRefreshSystem(contexts.game));
-        Add(new DeviceAuthenticatePlayfabSystem(contexts.game, online));
+        Add(new DeviceAuthenticatePlayfabSystem(contexts.game, online, log));
         Add(new CreateAuthenticateSystem(contexts));
         Add(new CreateIsNewPlayerSystem(contexts));
         Add(new CreatePlayfabIdSystem(contexts));
@@ -42,14 +42,18 @@ sealed class RefreshDataWithPlayfabRefreshSystem(GameContext game)
     protected override void Execute(List<GameEntity> refreshes) => PlayfabAuthenticateFeature.RequestLogin(game);
 }
 
-sealed class DeviceAuthenticatePlayfabSystem(GameContext game, OnlineSession online)
+/// <summary>Sends a login for each request. A refusal is noted in the log, the one trace of why the run stays offline.</summary>
+sealed class DeviceAuthenticatePlayfabSystem(GameContext game, OnlineSession online, Log log)
     : ReactiveSystem<GameEntity>(game, Trigger.Present(GameMatcher.RequestPlayfabDeviceAuthenticate))
 {
     protected override void Execute(List<GameEntity> requests)
     {
         foreach (var request in requests)
         {
-            online.LogIn(WantedBy(request), result => game.CreateEntity().AddPlayfabLoginResult(result));
+            online.LogIn(
+                WantedBy(request),
+                result => game.CreateEntity().AddPlayfabLoginResult(result),
+                error => log.Error("login refused: " + error.GenerateErrorReport()));
             request.isDestroyed = true;
         }
     }

@@ -17,7 +17,7 @@ sealed class SetIngameUsernameWithPlayfabAuthenticateSystem(Contexts contexts, O
         online.Client.GetPlayerProfile(
             new() { PlayFabId = contexts.core.Backend.playfabId.value, ProfileConstraints = new() { ShowDisplayName = true } },
             result => OnProfile(result.PlayerProfile?.DisplayName is { Length: > 0 } name ? name : null),
-            error => log.Error(error.GenerateErrorReport()));
+            error => log.Error("profile refused: " + error.GenerateErrorReport()));
     }
 
     void OnProfile(string? name)
@@ -60,7 +60,7 @@ sealed class SendUserNameToPlayfabSystem(Contexts contexts, OnlineSession online
 
     void OnFailed(string? name, PlayFabError error)
     {
-        log.Error(error.ErrorMessage);
+        log.Error("display name refused: " + error.GenerateErrorReport());
         if (name is not null && name == Current)
             RestoreName(game, online);
     }

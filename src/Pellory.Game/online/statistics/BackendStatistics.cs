@@ -33,10 +33,14 @@ static class BackendStatistics
         (long)RecordBase - stored is { } decoded && decoded >= least && decoded <= ModeStatistics.NoRecord ? (int)decoded : null;
 
     /// <summary>Sends both modes as they stand. The values are absolute, so the next upload makes good a lost one.</summary>
-    public static void Upload(CoreContext core, IPlayFabClient client, Action<PlayFabError>? onError = null)
+    /// <param name="log">Notes each refusal, such as that of a title whose statistics clients may not write.</param>
+    public static void Upload(CoreContext core, IPlayFabClient client, Log log, Action<PlayFabError>? onError = null)
     {
+        onError = Refused + onError;
         client.UpdatePlayerStatistics(new() { Statistics = [.. Updates(core, ModeStatistics.TrippleDraw)] }, null, onError);
         client.UpdatePlayerStatistics(new() { Statistics = [.. Updates(core, ModeStatistics.SingleDraw)] }, null, onError);
+
+        void Refused(PlayFabError error) => log.Error("statistics refused: " + error.GenerateErrorReport());
     }
 
     static IEnumerable<StatisticUpdate> Updates(CoreContext core, ModeStatistics mode)

@@ -16,14 +16,14 @@ sealed class CreateResetStatisticsWithResetStatisticClickedSystem(CoreContext co
 }
 
 /// <summary>Sets both modes back to the start, here and at the backend, and tells the player if the second part fails.</summary>
-sealed class ResetStatisticsWithResetStatisticsSystem(CoreContext core, IPlayFabClient client)
+sealed class ResetStatisticsWithResetStatisticsSystem(CoreContext core, IPlayFabClient client, Log log)
     : ReactiveSystem<CoreEntity>(core, Trigger.Present(CoreMatcher.ResetStatistics))
 {
     protected override void Execute(List<CoreEntity> resets)
     {
         Reset(ModeStatistics.SingleDraw);
         Reset(ModeStatistics.TrippleDraw);
-        BackendStatistics.Upload(core, client, onError: _ => core.isNoInternet = true);
+        BackendStatistics.Upload(core, client, log, onError: _ => core.isNoInternet = true);
     }
 
     void Reset(ModeStatistics mode)

@@ -118,6 +118,19 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_log_names_the_service_that_is_asked_but_not_the_key_in_its_address()
+    {
+        const string Keyed = "http://player:pa55@127.0.0.1/where?key=K3Y";
+        var game = new HeadlessGame(new HeadlessOptions { Settings = new() { GeolocationUrl = Keyed, Debug = true } });
+        game.Network.Texts[Keyed] = """{"country":"Norway"}""";
+        game.Run(2);
+
+        Assert.Contains("http://127.0.0.1/where", game.LogLines);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("K3Y", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("pa55", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Without_an_address_nobody_is_asked_where_the_player_is()
     {
         var game = new HeadlessGame();

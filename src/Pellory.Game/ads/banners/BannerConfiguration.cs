@@ -30,10 +30,13 @@ static class BannerConfiguration
         else if (rest is [var at, var extent, ..] && ReadPair(at) is { } customPosition && ReadPair(extent) is { } customSize)
         {
             BannerManager.RequestInterstitialBanner(fullLink, fullProduct, fullPicture);
-            BannerManager.StandardBanner.Log.Info(string.Join(" ------ ", second.Split('^')[..8]));
+            BannerManager.StandardBanner.Log.Info(string.Join(" ------ ", second.Split('^')[..8].Select(Logged)));
             BannerManager.RequestStandardBanner(link, product, hasClose, customPosition, customSize, picture);
         }
     }
+
+    // The link and the picture are addresses, which may carry a key.
+    static string Logged(string field, int place) => place is 0 or 5 ? Log.Address(field) : field;
 
     // Parsing the enumeration itself would also accept numbers and lists of names.
     static T ReadName<T>(string text, T fallback) where T : struct, Enum =>

@@ -12,7 +12,7 @@ static class Geolocation
             return;
 
         var log = machine.Log;
-        log.Info(address);
+        log.Info(Log.Address(address));
         machine.Network.GetText(address, body => Read(body, log, found), error =>
         {
             log.Info("---------------- ERROR ----------------");

@@ -8,9 +8,11 @@ namespace Pellory.Desktop;
 /// <param name="post">Brings a callback to the main thread.</param>
 sealed class Network(Action<Action> post) : INetwork, IDisposable
 {
-    public const int MostTextBytes = 256 * 1024, MostPictureBytes = 8 * 1024 * 1024, MostPixels = 8_000_000;
+    public const int MostTextBytes = 256 * 1024, MostPictureBytes = 8 * 1024 * 1024, MostPixels = 16_000_000;
 
-    readonly Lazy<HttpClient> client = new(static () => new HttpClient(new SocketsHttpHandler { UseCookies = false }));
+    // A redirect would take the request to an address that nobody configured.
+    readonly Lazy<HttpClient> client =
+        new(static () => new HttpClient(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }));
     readonly Pinger pinger = new();
 
     /// <summary>For a whole request, from connecting to the last byte.</summary>
@@ -23,8 +25,8 @@ sealed class Network(Action<Action> post) : INetwork, IDisposable
     public void GetText(string address, Action<string> success, Action<string> error) =>
         Get(address, MostTextBytes, static bytes => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), success, error);
 
-    public void GetPicture(string address, Action<Sprite> success, Action<string> error) =>
-        Get(address, MostPictureBytes, Decode, success, error);
+    public void GetPicture(string address, Vector2 largest, Action<Sprite> success, Action<string> error) =>
+        Get(address, MostPictureBytes, bytes => Decode(bytes, largest).Picture, success, error);
 
     public void Dispose()
     {
@@ -32,7 +34,8 @@ sealed class Network(Action<Action> post) : INetwork, IDisposable
             client.Value.Dispose();
     }
 
-    static Sprite Decode(byte[] bytes)
+    /// <summary>The picture at its natural size, with only as many pixels kept as fit into the largest size at which it is drawn.</summary>
+    internal static (Picture Picture, SKImage Kept) Decode(byte[] bytes, Vector2 largest)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The answer is not a picture.");
@@ -42,13 +45,43 @@ sealed class Network(Action<Action> post) : INetwork, IDisposable
         if ((long)width * height > MostPixels)
             throw new InvalidDataException($"The picture is too large: {width} × {height}.");
 
-        using var bitmap = new SKBitmap(width, height);
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
-            throw new InvalidDataException("The picture is damaged.");
-        bitmap.SetImmutable();
-        var image = SKImage.FromBitmap(bitmap);
+        var fit = MathF.Min(1, MathF.Min(largest.X / width, largest.Y / height));
+        var kept = new SKSizeI(Math.Max(1, (int)MathF.Round(width * fit)), Math.Max(1, (int)MathF.Round(height * fit)));
+        using var decoded = DecodeNear(codec, kept);
+        using var bitmap = decoded.Width == kept.Width && decoded.Height == kept.Height ? null : new SKBitmap(kept.Width, kept.Height);
+        if (bitmap is not null && !decoded.ScalePixels(bitmap, new SKSamplingOptions(SKCubicResampler.Mitchell)))
+            throw new InvalidDataException("The picture cannot be scaled.");
+
+        var keep = bitmap ?? decoded;
+        keep.SetImmutable();
+        var image = SKImage.FromBitmap(keep);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return new Picture(width, height, canvas => canvas.DrawImage(image, 0, 0, smooth));
+        var whole = SKRect.Create(width, height);
+        return (new Picture(width, height, canvas => canvas.DrawImage(image, whole, smooth)), image);
+    }
+
+    /// <summary>Decodes at the smallest size the format offers that is no smaller than the size wanted, such as an eighth of a JPEG.</summary>
+    static SKBitmap DecodeNear(SKCodec codec, SKSizeI wanted)
+    {
+        var size = codec.Info.Size;
+        for (var eighths = 1; eighths < 8; eighths++)
+        {
+            var offered = codec.GetScaledDimensions(eighths / 8f);
+            if (offered.Width >= wanted.Width && offered.Height >= wanted.Height)
+            {
+                size = offered;
+                break;
+            }
+        }
+
+        var bitmap = new SKBitmap(size.Width, size.Height);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            bitmap.Dispose();
+            throw new InvalidDataException("The picture is damaged.");
+        }
+
+        return bitmap;
     }
 
     void Get<T>(string address, int mostBytes, Func<byte[], T> decode, Action<T> success, Action<string> error)

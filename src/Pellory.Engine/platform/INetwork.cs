@@ -12,7 +12,11 @@ public interface INetwork
     void GetText(string address, Action<string> success, Action<string> error);
 
     /// <summary>An HTTP GET whose body is decoded as a picture.</summary>
-    void GetPicture(string address, Action<Sprite> success, Action<string> error);
+    /// <param name="largest">
+    /// The largest size in window pixels at which the picture is drawn. Its pixels are kept no larger, since more are never seen;
+    /// its natural size stays that of the whole picture.
+    /// </param>
+    void GetPicture(string address, Vector2 largest, Action<Sprite> success, Action<string> error);
 }
 
 /// <summary>A ping under way.</summary>

@@ -11,6 +11,13 @@ public abstract class Behaviour
 
     protected Log Log => Machine.Log;
 
+    /// <summary>
+    /// The window pixels of a box on the canvas, at least as many as at the canvas's own size, for a picture that is kept at the
+    /// size at which it is drawn: a window made larger later still shows it sharp, up to the canvas's full size.
+    /// </summary>
+    protected Vector2 LargestShown(Vector2 box) =>
+        (box is { X: > 0, Y: > 0 } ? box : Screen.CanvasSize) * MathF.Max(1, Stage.Screen.CanvasScale);
+
     /// <summary>Runs the steps up to their first wait at once, and the rest between frames.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Stage.Routines.Start(Owner, steps);
 

@@ -65,6 +65,19 @@ public sealed class SelfPromotionTests
         Assert.Equal("- ad b - ad a - ad b", Turns(9));
     }
 
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(1215, 2160, 1.125f)]
+    public void The_pictures_are_asked_for_at_the_size_of_the_banner_in_the_window_and_never_below_the_canvas(
+        int width, int height, float scale)
+    {
+        game.Stage.Screen.Resize(width, height);
+        Receive((Pictures, "a|b"), (Links, "A|B"));
+
+        var box = game.Scene.OwnBanner.Picture.Size;
+        Assert.Equal([box * scale, box * scale], game.Network.PictureBoxes);
+    }
+
     [Fact]
     public void A_download_for_an_older_list_is_dropped()
     {

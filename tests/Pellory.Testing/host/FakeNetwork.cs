@@ -15,13 +15,20 @@ public sealed class FakeNetwork(MainThreadQueue queue) : INetwork
 
     public List<string> Requests { get; } = [];
 
+    /// <summary>The largest size at which each picture asked for is to be drawn.</summary>
+    public List<Vector2> PictureBoxes { get; } = [];
+
     public bool IsReachable(string address) => IsConnected;
 
     public IPing Ping(string address) => AnswersPings ? Answered : Lost;
 
     public void GetText(string address, Action<string> success, Action<string> error) => Get(Texts, address, success, error);
 
-    public void GetPicture(string address, Action<Sprite> success, Action<string> error) => Get(Pictures, address, success, error);
+    public void GetPicture(string address, Vector2 largest, Action<Sprite> success, Action<string> error)
+    {
+        PictureBoxes.Add(largest);
+        Get(Pictures, address, success, error);
+    }
 
     void Get<T>(Dictionary<string, T> served, string address, Action<T> success, Action<string> error)
     {

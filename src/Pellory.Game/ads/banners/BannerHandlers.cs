@@ -19,7 +19,8 @@ public abstract class DorrelBannerHandler<TSelf, TBanner>(TBanner banner) : Scen
     internal void RequestBannerTextuer()
     {
         var download = ++latestDownload;
-        Machine.Network.GetPicture(Banner.TextureLink, Finish, _ => Finish(null));
+        // Where and how large a banner is drawn is known only when it is shown, and none is larger than the canvas.
+        Machine.Network.GetPicture(Banner.TextureLink, LargestShown(Screen.CanvasSize), Finish, _ => Finish(null));
 
         void Finish(Sprite? picture)
         {

@@ -79,7 +79,7 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
     {
         // An answer goes to the list that it was asked for, so one that comes after a newer list is lost with the old.
         var sprites = SpritesList;
-        Machine.Network.GetPicture(link, picture => sprites[myPlace] = picture, Log.Error);
+        Machine.Network.GetPicture(link, LargestShown(_image.Size), picture => sprites[myPlace] = picture, Log.Error);
     }
 
     bool IsSelfPromotionBannerReady()

@@ -60,7 +60,7 @@ sealed class Network(Action<Action> post) : INetwork, IDisposable
         return (new Picture(width, height, canvas => canvas.DrawImage(image, whole, smooth)), image);
     }
 
-    /// <summary>Decodes at the smallest size the format offers that is no smaller than the size wanted, such as an eighth of a JPEG.</summary>
+    /// <summary>Decodes at the smallest size the format offers that is not below the one wanted, such as an eighth of a JPEG.</summary>
     static SKBitmap DecodeNear(SKCodec codec, SKSizeI wanted)
     {
         var size = codec.Info.Size;

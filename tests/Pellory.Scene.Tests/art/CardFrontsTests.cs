@@ -26,6 +26,29 @@ public class CardFrontsTests
         Assert.Empty(twins);
     }
 
+    /// <summary>
+    /// What a column leaves showing of a covered card, and a little below, is the same for every rank of a suit, apart from the
+    /// top left corner where the rank stands: no pip, crown or ornament of the face reaches into it.
+    /// </summary>
+    [Theory]
+    [InlineData(SmallScale)]
+    [InlineData(0.5f)]
+    public void A_covered_card_shows_its_index_and_nothing_else(float scale)
+    {
+        var corner = SKRectI.Ceiling(SKRect.Create(FaceLayout.FannedStrip * scale, 75 * scale));
+        byte[] Strip(int front, int suit, int rank) =>
+            Render((front, suit, rank), scale, CardShape.Width, FaceLayout.CoveredStrip + 4, corner);
+
+        var odd = from front in Enumerable.Range(0, CardFronts.Count)
+                  from suit in Enumerable.Range(0, Suits.Count)
+                  let ace = Strip(front, suit, Ranks.Ace)
+                  from rank in Enumerable.Range(2, 12)
+                  where !Strip(front, suit, rank).SequenceEqual(ace)
+                  select (front, suit, rank);
+
+        Assert.Empty(odd);
+    }
+
     [Fact]
     public void Faces_painted_on_several_threads_at_once_come_out_the_same()
     {
@@ -34,17 +57,25 @@ public class CardFrontsTests
         Assert.Equal(Faces.Select(Whole), Faces.AsParallel().AsOrdered().Select(Whole));
     }
 
-    static string Fingerprint((int Front, int Suit, int Rank) face, float width, float height)
+    static string Fingerprint((int Front, int Suit, int Rank) face, float width, float height) =>
+        Convert.ToHexString(SHA256.HashData(Render(face, SmallScale, width, height, SKRectI.Empty)));
+
+    /// <summary>The pixels of the card's top left part of the given size in design pixels, with an area left blank.</summary>
+    static byte[] Render((int Front, int Suit, int Rank) face, float scale, float width, float height, SKRectI blank)
     {
-        using var bitmap = new SKBitmap((int)(width * SmallScale), (int)(height * SmallScale));
+        using var bitmap = new SKBitmap((int)(width * scale), (int)(height * scale));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(SmallScale);
+        canvas.Save();
+        canvas.Scale(scale);
         canvas.Translate(-CardShape.Bounds.Left, -CardShape.Bounds.Top);
 
         CardFronts.Face(face.Front, face.Suit, face.Rank).Paint(canvas);
 
-        Assert.Equal(1, canvas.SaveCount);
-        return Convert.ToHexString(SHA256.HashData(bitmap.GetPixelSpan()));
+        Assert.Equal(2, canvas.SaveCount);
+        canvas.Restore();
+        using (var eraser = new SKPaint { BlendMode = SKBlendMode.Clear })
+            canvas.DrawRect(blank, eraser);
+        return bitmap.GetPixelSpan().ToArray();
     }
 }

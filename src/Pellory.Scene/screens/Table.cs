@@ -24,8 +24,11 @@ sealed class Table : SceneObject
         WastePlace = places[^1];
 
         Stock = AddPile(2.4f, TopRow);
-        Stock.Add(new SpriteRenderer(Plates.Roundel(92, Emphasis.Normal)) { SortingOrder = MarkOrder });
-        Stock.Add(new SpriteRenderer(Icons.Refresh) { Color = Palette.Ivory, SortingOrder = MarkOrder });
+        RecycleSign =
+        [
+            Stock.Add(new SpriteRenderer(Plates.Roundel(92, Emphasis.Normal)) { SortingOrder = MarkOrder }),
+            Stock.Add(new SpriteRenderer(Icons.Refresh) { Color = Palette.Ivory, SortingOrder = MarkOrder }),
+        ];
         StockHint = Stock.Add(new SpriteRenderer(CardShape.HintGlow) { Opacity = 0, SortingOrder = PlaceOrder });
 
         Dealer = AddAnchor(Stock.Position.X, Stock.Position.Y);
@@ -54,6 +57,9 @@ sealed class Table : SceneObject
     public IReadOnlyList<Image> Places => places;
 
     public Image WastePlace { get; }
+
+    /// <summary>The sign on the stock's place that a press there turns the waste back.</summary>
+    public IReadOnlyList<Visual> RecycleSign { get; }
 
     /// <summary>The glow that a hint to turn the waste over fades in.</summary>
     public Image StockHint { get; }

@@ -26,7 +26,11 @@ public sealed partial class PelloryScene
         Controls.Settings.Clicked += Settings.Open;
 
         Settings.View.TrippleDrawObjects.Add(Menu.DrawThreeNote);
-        Table.Attach(new TrippleCardDrawView(Contexts) { SingleDrawDestinationsRenderer = Table.WastePlace });
+        Table.Attach(new TrippleCardDrawView(Contexts)
+        {
+            SingleDrawDestinationsRenderer = Table.WastePlace,
+            TrippleDrawDestinationsRenderer = Table.FanPlace,
+        });
         BindScoreboards(Controls.Scoreboard, Win.Scoreboard);
         AttachReminders();
     }

@@ -35,5 +35,21 @@ public class StockPlaceTests
         Assert.True(IsSignShown(game));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_empty_waste_is_marked_in_either_draw_mode_where_its_first_card_comes_to_rest(bool drawsThree)
+    {
+        var game = Tables.Resume("1: As", drawsThree);
+        var marks = game.Scene.Table.Places.Where(place => place.Enabled).Select(place => place.WorldPosition).ToList();
+
+        game.Click(Spots.Stock);
+        game.Settle();
+
+        var bottom = game.ReadTable()[Klondike.Waste][0];
+        Assert.Equal(13, marks.Count);
+        Assert.Contains(game.ViewOf(bottom).Owner.WorldPosition, marks);
+    }
+
     static bool IsSignShown(HeadlessGame game) => game.Scene.Table.RecycleSign.All(visual => visual.Enabled);
 }

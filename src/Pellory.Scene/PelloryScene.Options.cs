@@ -26,11 +26,8 @@ public sealed partial class PelloryScene
         Controls.Settings.Clicked += Settings.Open;
 
         Settings.View.TrippleDrawObjects.Add(Menu.DrawThreeNote);
-        Table.Attach(new TrippleCardDrawView(Contexts)
-        {
-            SingleDrawDestinationsRenderer = Table.WastePlace,
-            TrippleDrawDestinationsRenderer = Table.FanPlace,
-        });
+        Table.Attach(new TrippleCardDrawView(Contexts) { SingleDrawDestinationsRenderer = Table.WastePlace });
+        Table.Attach(new TrippleDrawWasteMarkView(Contexts) { Mark = Table.TrippleDrawWastePlace });
         BindScoreboards(Controls.Scoreboard, Win.Scoreboard);
         AttachReminders();
     }

@@ -18,12 +18,12 @@ sealed class Table : SceneObject
         Wallpaper = Add(new SpriteRenderer { CoversWindow = true, SortingOrder = WallpaperOrder });
         Columns = [.. Enumerable.Range(1, 7).Select(column => AddPile(ColumnX(column), ColumnRow))];
         Foundations = [.. Enumerable.Range(1, 4).Select(column => AddPile(ColumnX(column), TopRow))];
-        FanSlots = [AddPile(0.85f, TopRow), AddAnchor(1.2f, TopRow), AddAnchor(1.55f, TopRow)];
-        FanPlace = places[^1];
-        FanPlace.Enabled = false;
+        FanSlots = [AddAnchor(0.85f, TopRow), AddAnchor(1.2f, TopRow), AddAnchor(1.55f, TopRow)];
 
         Waste = AddPile(1.55f, TopRow);
         WastePlace = places[^1];
+        TrippleDrawWastePlace = Waste.Add(new SpriteRenderer { SortingOrder = PlaceOrder, Enabled = false });
+        places.Add(TrippleDrawWastePlace);
 
         Stock = AddPile(2.4f, TopRow);
         RecycleSign =
@@ -61,8 +61,8 @@ sealed class Table : SceneObject
     /// <summary>The mark of the waste when cards are drawn singly.</summary>
     public Image WastePlace { get; }
 
-    /// <summary>The mark of the waste when cards are drawn three at a time: under the back of the fan, where the waste lies.</summary>
-    public Image FanPlace { get; }
+    /// <summary>The mark of the empty waste when cards are drawn three at a time.</summary>
+    public Image TrippleDrawWastePlace { get; }
 
     /// <summary>The sign on the stock's place that a press there turns the waste back.</summary>
     public IReadOnlyList<Visual> RecycleSign { get; }

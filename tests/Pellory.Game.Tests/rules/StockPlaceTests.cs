@@ -35,21 +35,30 @@ public class StockPlaceTests
         Assert.True(IsSignShown(game));
     }
 
+    /// <summary>
+    /// Marked beside the stock while empty, in either draw mode. A draw of the last card leaves the fan a single card further left,
+    /// and no mark may show beside it.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_empty_waste_is_marked_in_either_draw_mode_where_its_first_card_comes_to_rest(bool drawsThree)
+    public void The_empty_waste_is_marked_in_either_draw_mode_and_no_mark_shows_beside_its_cards(bool drawsThree)
     {
-        var game = Tables.Resume("1: As", drawsThree);
-        var marks = game.Scene.Table.Places.Where(place => place.Enabled).Select(place => place.WorldPosition).ToList();
+        var game = Tables.Resume("1: Kc | 2: Ks | 3: Kh | 9: Qc | 10: Qs | 11: Qh | 12: Qd", drawsThree);
+        Assert.Equal([game.Scene.Table.Waste.WorldPosition], WasteMarks(game));
 
-        game.Click(Spots.Stock);
+        game.Tap("Kd");
         game.Settle();
 
-        var bottom = game.ReadTable()[Klondike.Waste][0];
-        Assert.Equal(13, marks.Count);
-        Assert.Contains(game.ViewOf(bottom).Owner.WorldPosition, marks);
+        Assert.Equal(Klondike.Waste, game.PileOf("Kd"));
+        var card = game.ViewOf(PlayingCard.Parse("Kd")).Owner.WorldPosition;
+        Assert.All(WasteMarks(game), mark => Assert.Equal(card, mark));
     }
+
+    /// <summary>The marks that show in the top row between the foundations and the stock.</summary>
+    static IEnumerable<Vector2> WasteMarks(HeadlessGame game) => game.Scene.Table.Places
+        .Where(place => place.Enabled && place.WorldPosition is { X: > 0.4f and < 2, Y: > 3 })
+        .Select(place => place.WorldPosition);
 
     static bool IsSignShown(HeadlessGame game) => game.Scene.Table.RecycleSign.All(visual => visual.Enabled);
 }

@@ -10,17 +10,11 @@ public sealed class RecycleSignView(Contexts contexts) : Behaviour, IEveryFrame
 
     BoxCollider place = null!;
 
-    /// <summary>Whether the sign is showing.</summary>
-    public bool IsShown { get; private set; } = true;
-
     public void Update()
     {
         var shown = place.Enabled && contexts.game.TopOf(Piles.Waste) is not null;
-        if (shown == IsShown)
-            return;
-        IsShown = shown;
-        foreach (var visual in Sign)
-            visual.Enabled = shown;
+        for (var i = 0; i < Sign.Count; i++)
+            Sign[i].Enabled = shown;
     }
 
     protected override void Start() =>

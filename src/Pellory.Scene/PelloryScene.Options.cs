@@ -27,6 +27,7 @@ public sealed partial class PelloryScene
 
         Settings.View.TrippleDrawObjects.Add(Menu.DrawThreeNote);
         Table.Attach(new TrippleCardDrawView(Contexts) { SingleDrawDestinationsRenderer = Table.WastePlace });
+        Table.Attach(new TrippleDrawWasteMarkView(Contexts) { Mark = Table.TrippleDrawWastePlace });
         BindScoreboards(Controls.Scoreboard, Win.Scoreboard);
         AttachReminders();
     }

@@ -10,6 +10,7 @@ public sealed partial class PelloryScene
         startUp.Attach(new MoveService());
         Table.Stock.Attach(new BoxCollider { Size = CardView.Size, Enabled = false });
         Table.Stock.Attach(new DeckView(Contexts));
+        Table.Stock.Attach(new RecycleSignView(Contexts) { Sign = Table.RecycleSign });
         Table.Stock.Attach(new DeckHintView(Contexts) { DeckHintImage = Table.StockHint });
         Controls.Attach(new UndoView(Contexts) { UndoButton = Controls.Undo });
         Controls.Attach(new HintView(Contexts) { HintButton = Controls.Hint, LampImage = Controls.Hint.Image! });

@@ -22,10 +22,15 @@ sealed class Table : SceneObject
 
         Waste = AddPile(1.55f, TopRow);
         WastePlace = places[^1];
+        TrippleDrawWastePlace = Waste.Add(new SpriteRenderer { SortingOrder = PlaceOrder, Enabled = false });
+        places.Add(TrippleDrawWastePlace);
 
         Stock = AddPile(2.4f, TopRow);
-        Stock.Add(new SpriteRenderer(Plates.Roundel(92, Emphasis.Normal)) { SortingOrder = MarkOrder });
-        Stock.Add(new SpriteRenderer(Icons.Refresh) { Color = Palette.Ivory, SortingOrder = MarkOrder });
+        RecycleSign =
+        [
+            Stock.Add(new SpriteRenderer(Plates.Roundel(92, Emphasis.Normal)) { SortingOrder = MarkOrder }),
+            Stock.Add(new SpriteRenderer(Icons.Refresh) { Color = Palette.Ivory, SortingOrder = MarkOrder }),
+        ];
         StockHint = Stock.Add(new SpriteRenderer(CardShape.HintGlow) { Opacity = 0, SortingOrder = PlaceOrder });
 
         Dealer = AddAnchor(Stock.Position.X, Stock.Position.Y);
@@ -53,7 +58,14 @@ sealed class Table : SceneObject
     /// <summary>The marks of the empty piles.</summary>
     public IReadOnlyList<Image> Places => places;
 
+    /// <summary>The mark of the waste when cards are drawn singly.</summary>
     public Image WastePlace { get; }
+
+    /// <summary>The mark of the empty waste when cards are drawn three at a time.</summary>
+    public Image TrippleDrawWastePlace { get; }
+
+    /// <summary>The sign on the stock's place that a press there turns the waste back.</summary>
+    public IReadOnlyList<Visual> RecycleSign { get; }
 
     /// <summary>The glow that a hint to turn the waste over fades in.</summary>
     public Image StockHint { get; }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Pellory.Scene;
@@ -7,33 +8,36 @@ static class IlluminatedFront
 {
     const float Middle = CardShape.Width / 2;
 
-    // The frame is symmetrical, so it is drawn about the card's middle.
-    const string Panel = "M-67 66H67V188Q67 194 61 194H-61Q-67 194-67 188Z";
-    const string Field = "M-48 74H48Q48 80 53.5 80.5Q54 86 59 86V174Q54 174 53.5 179.5Q48 180 48 186H-48Q-48 180-53.5 179.5Q-54 174-59 174"
-        + "V86Q-54 86-53.5 80.5Q-48 80-48 74Z";
+    // The frame is symmetrical about the card's middle, and its top lies where the index ends.
+    const float Top = FaceLayout.FieldTop;
+    const float Bottom = 194;
+
+    static readonly string Panel = Path($"M-67 {Top}H67V{Bottom - 6}Q67 {Bottom} 61 {Bottom}H-61Q-67 {Bottom}-67 {Bottom - 6}Z");
+
+    static readonly string Field = Path($"M-48 {Top + 8}H48Q48 {Top + 14} 53.5 {Top + 14.5}Q54 {Top + 20} 59 {Top + 20}")
+        + Path($"V{Bottom - 20}Q54 {Bottom - 20} 53.5 {Bottom - 14.5}Q48 {Bottom - 14} 48 {Bottom - 8}")
+        + Path($"H-48Q-48 {Bottom - 14}-53.5 {Bottom - 14.5}")
+        + Path($"Q-54 {Bottom - 20}-59 {Bottom - 20}V{Top + 20}Q-54 {Top + 20}-53.5 {Top + 14.5}Q-48 {Top + 14}-48 {Top + 8}Z");
+
+    static readonly SKRect PipField = new(Middle - 46, Top + 11, Middle + 46, Bottom - 11);
 
     public static void Paint(Quill quill, int suit, int rank)
     {
-        var color = Suits.ColorOf(suit);
         quill.Ground(Palette.Ivory, Palette.Parchment);
         quill.Border(3.5f, Palette.DeepGold, 1);
         PaintPanel(quill, suit, rank);
         if (!Ranks.IsPictured(rank))
-            Pips.Draw(quill, suit, rank, new SKRect(38, 92, 108, 168), 23.5f);
+            Pips.Draw(quill, suit, rank, PipField, 20, 0.7f);
 
-        RankMarks.Persian.Draw(quill, rank, new SKRect(11, 11, 63, 59), color);
-        quill.Suit(suit, 116, 34, 43, color);
-        if (!Pips.ReachLeft(rank))
-            SuitSeal.Draw(quill, suit, 24, 84);
+        FaceLayout.DrawIndex(quill, RankMarks.Persian, suit, rank, Suits.ColorOf(suit));
     }
+
+    static string Path(FormattableString data) => data.ToString(CultureInfo.InvariantCulture);
 
     static void PaintPanel(Quill quill, int suit, int rank)
     {
         var ground = Medallion.GroundOf(suit);
         using var centred = quill.At(Middle, 0);
-        if (rank < Ranks.Jack)
-            PaintCrest(quill, ground);
-
         quill.Shape(Panel, ground, Palette.DeepGold);
         quill.BothSides(() => PaintFrame(quill));
         quill.Fill(Field, rank >= Ranks.Jack ? GardenOf(suit) : Palette.Ivory.Lighter(0.5f));
@@ -43,7 +47,7 @@ static class IlluminatedFront
             PaintAce(quill, suit);
         else if (rank >= Ranks.Jack)
             PaintCourt(quill, suit, rank);
-        else if (!Pips.ReachLeft(rank))
+        else if (rank < 4)
             quill.BothSides(() => PaintTendrils(quill));
     }
 
@@ -53,17 +57,18 @@ static class IlluminatedFront
     static void PaintFrame(Quill quill)
     {
         const string Across = "q4-4.4 8 0t8 0t8 0t8 0t8 0t8 0";
-        quill.Line($"M0 70{Across}M0 190{Across}M63 86q4.4 4 0 8t0 8t0 8t0 8t0 8t0 8t0 8t0 8t0 8t0 8t0 8", Pigments.Gilt, 1.1f);
-        quill.Beads("M4 71H48M4 191H48M62 90V174", Pigments.Pearl, 2.6f, 16);
-        quill.Beads("M12 69H48M12 189H48M64 98V174", Palette.Turquoise, 2.8f, 16);
-        Motifs.Place(quill, Motifs.Blossom, 59.5f, 73.5f, 1.05f, Pigments.Gilt);
-        Motifs.Place(quill, Motifs.Blossom, 59.5f, 186.5f, 1.05f, Pigments.Gilt);
+        var down = string.Concat(Enumerable.Repeat("t0 8", (int)((Bottom - Top - 40) / 8) - 1));
+        quill.Line(Path($"M0 {Top + 4}{Across}M0 {Bottom - 4}{Across}M63 {Top + 20}q4.4 4 0 8{down}"), Pigments.Gilt, 1.1f);
+        quill.Beads(Path($"M4 {Top + 5}H48M4 {Bottom - 3}H48M62 {Top + 24}V{Bottom - 20}"), Pigments.Pearl, 2.6f, 16);
+        quill.Beads(Path($"M12 {Top + 3}H48M12 {Bottom - 5}H48M64 {Top + 32}V{Bottom - 20}"), Palette.Turquoise, 2.8f, 16);
+        Motifs.Place(quill, Motifs.Blossom, 59.5f, Top + 7.5f, 1.05f, Pigments.Gilt);
+        Motifs.Place(quill, Motifs.Blossom, 59.5f, Bottom - 7.5f, 1.05f, Pigments.Gilt);
     }
 
-    /// <summary>Gold scrollwork to the right of a single column of pips.</summary>
+    /// <summary>Gold scrollwork either side of a single column of pips.</summary>
     static void PaintTendrils(Quill quill)
     {
-        using var place = quill.At(58, 130);
+        using var place = quill.At(58, (Top + Bottom) / 2, 0.8f);
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
             using var half = quill.Stretched(1, side);
@@ -73,28 +78,16 @@ static class IlluminatedFront
         }
     }
 
-    /// <summary>The little dome that crowns a manuscript's opening page.</summary>
-    static void PaintCrest(Quill quill, Color ground)
-    {
-        const string Dome = "M-17 66Q-17 60-10 59Q-10 54-5 52Q-1.5 50 0 46Q1.5 50 5 52Q10 54 10 59Q17 60 17 66Z";
-        quill.Line("M0 46V38", Palette.DeepGold, 1);
-        quill.Fill("M0 32Q4 38 0 42Q-4 38 0 32Z", Palette.Gold);
-        quill.Fill(Dome, ground);
-        quill.Line(Dome, Palette.Gold, 1.6f);
-        Motifs.Place(quill, Motifs.Blossom, 0, 59.5f, 0.9f, Pigments.Gilt);
-    }
-
     static void PaintAce(Quill quill, int suit)
     {
-        using var place = quill.At(0, 130, 0.92f);
+        using var place = quill.At(0, (Top + Bottom) / 2, 0.78f);
         Medallion.Draw(quill, suit);
     }
 
-    // As in a miniature, the headdress breaks out of the frame.
     static void PaintCourt(Quill quill, int suit, int rank)
     {
-        using var inside = quill.Within(Field + "M-48 0H48V80H-48Z");
-        using var place = quill.At(0, 108, 0.95f);
+        using var inside = quill.Within(Field);
+        using var place = quill.At(0, Top + 60, 0.8f);
         Court.Draw(quill, suit, rank);
     }
 }

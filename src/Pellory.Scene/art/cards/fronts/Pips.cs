@@ -2,36 +2,42 @@ using SkiaSharp;
 
 namespace Pellory.Scene;
 
-/// <summary>The traditional arrangements of two to ten pips.</summary>
+/// <summary>The traditional arrangements of two to ten pips, all of one size, as on a printed card.</summary>
 static class Pips
 {
     const float Third = 1 / 3f;
 
-    /// <summary>From the two upwards: the rows, from −1 to 1, that hold a pair of pips, and those that hold one in the middle.</summary>
+    /// <summary>
+    /// From the two upwards: the rows, from −1 at the top to 1 at the bottom, that hold a pair of pips, and those that hold one
+    /// in the middle; and the pips' size, which is as large as the rows leave room for.
+    /// </summary>
     static readonly (float[] Pairs, float[] Singles, float Scale)[] Layouts =
     [
-        ([], [-0.64f, 0.64f], 1.7f),
-        ([], [-0.92f, 0, 0.92f], 1.3f),
-        ([-0.72f, 0.72f], [], 1.42f),
-        ([-0.8f, 0.8f], [0], 1.32f),
-        ([-0.94f, 0, 0.94f], [], 1.2f),
-        ([-0.94f, 0, 0.94f], [-0.47f], 1.14f),
-        ([-0.94f, 0, 0.94f], [-0.47f, 0.47f], 1.14f),
+        ([], [-1, 1], 1.36f),
+        ([], [-1, 0, 1], 1.2f),
+        ([-1, 1], [], 1.2f),
+        ([-1, 1], [0], 1.2f),
+        ([-1, 0, 1], [], 1.2f),
+        ([-1, 0, 1], [-0.5f], 1.2f),
+        ([-1, 0, 1], [-0.5f, 0.5f], 1.2f),
         ([-1, -Third, Third, 1], [0], 1),
         ([-1, -Third, Third, 1], [-2 * Third, 2 * Third], 1),
     ];
 
-    /// <summary>Whether the rank has a column of pips on the left, which tells the suit of a fanned card.</summary>
-    public static bool ReachLeft(int rank) => rank is >= 4 and < Ranks.Jack;
-
-    /// <summary>Lays the pips out so that the outermost centres of a ten, whose pips have the given height, span the field.</summary>
-    public static void Draw(Quill quill, int suit, int rank, SKRect field, float height)
+    /// <summary>
+    /// Lays the pips out in the field, whose top and bottom the outermost pips touch. The pips of a nine or a ten have the
+    /// given height, the pairs stand apart by the given share of the field's width, and the pips below the middle are turned over.
+    /// </summary>
+    public static void Draw(Quill quill, int suit, int rank, SKRect field, float smallest, float spread)
     {
         var (pairs, singles, scale) = Layouts[rank - 2];
+        var height = smallest * scale;
+        var across = spread * field.Width / 2;
+        var down = (field.Height - height) / 2;
         foreach (var row in pairs)
         {
-            DrawPip(field.Left, row);
-            DrawPip(field.Right, row);
+            DrawPip(field.MidX - across, row);
+            DrawPip(field.MidX + across, row);
         }
 
         foreach (var row in singles)
@@ -39,8 +45,8 @@ static class Pips
 
         void DrawPip(float x, float row)
         {
-            using var place = quill.At(x, field.MidY + row * field.Height / 2, degrees: row > 0 ? 180 : 0);
-            quill.Suit(suit, 0, 0, height * scale, Suits.ColorOf(suit));
+            using var place = quill.At(x, field.MidY + row * down, degrees: row > 0 ? 180 : 0);
+            quill.Suit(suit, 0, 0, height, Suits.ColorOf(suit));
         }
     }
 }

@@ -211,5 +211,30 @@ public sealed class PreferenceFileTests : IDisposable
         new DataFolder(folder.PathOf("lock/below-a-file")).Dispose();
     }
 
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a file/below it")]
+    [InlineData("/dev/null")]
+    [InlineData("/proc/no such folder")]
+    public void A_home_that_cannot_be_a_folder_ends_the_start_by_name(string home)
+    {
+        File.WriteAllText(folder.PathOf("a file"), "");
+        var path = Path.Combine(folder.Path, home);
+
+        var refusal = Assert.Throws<StartException>(() => DataFolder.Locate(name => name == "PELLORY_HOME" ? path : null));
+        Assert.Contains($"PELLORY_HOME must name a folder, and {path} ", refusal.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_home_may_start_from_the_users_home_folder()
+    {
+        var users = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var below = "~/" + Path.GetRelativePath(users, folder.PathOf("made"));
+
+        Assert.Equal(folder.PathOf("made"), DataFolder.Locate(name => name == "PELLORY_HOME" ? below : null));
+        Assert.True(Directory.Exists(folder.PathOf("made")));
+        Assert.Equal(users, DataFolder.Locate(name => name == "PELLORY_HOME" ? "~" : null));
+    }
+
     PreferenceFile Open() => new(FilePath, warnings.Enqueue);
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Pellory.Backend;
 
 /// <summary>What lies at a path, which the framework does not tell: a pipe and an empty file look the same to it.</summary>
-public enum FileKind
+enum FileKind
 {
     Missing,
     Ordinary,

@@ -18,7 +18,13 @@ public static class AtomicFile
         // wider, mode, and a pipe put in its place would block the opening.
         var draft = path + ".new";
         File.Delete(draft);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            Share = FileShare.None,
+            BufferSize = 0,
+        };
         if (userOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UserOnly;
 

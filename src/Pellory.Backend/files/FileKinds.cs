@@ -16,7 +16,7 @@ enum FileKind
 static unsafe class FileKinds
 {
     const int CurrentFolder = -100, NoFollow = 0x100, TypeAndSize = 0x001 | 0x200;
-    const int TypeMask = 0xF000, OrdinaryType = 0x8000, FolderType = 0x4000, LinkType = 0xA000;
+    const int TypeMask = 0xF000, OrdinaryType = 0x8000, LinkType = 0xA000;
 
     // The kernel's own record of a file, laid out alike on every processor.
     const int RecordSize = 256, ModeOffset = 28, SizeOffset = 40;
@@ -81,6 +81,6 @@ static unsafe class FileKinds
 
     static byte[] Terminated(string path) => System.Text.Encoding.UTF8.GetBytes(path + "\0");
 
-    static nint Find(string name) =>
-        !OperatingSystem.IsWindows() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : 0;
+    static nint Find(string name) => !OperatingSystem.IsWindows()
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : 0;
 }

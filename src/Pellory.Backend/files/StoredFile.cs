@@ -103,7 +103,8 @@ public static class StoredFile
             File.Move(path, aside);
     });
 
-    /// <summary>Keeps a copy of what was read, under the name that <see cref="SetAside"/> would give, and returns once it is on the disk.</summary>
+    /// <summary>Keeps a copy of what was read, under the name that <see cref="SetAside"/> would give.</summary>
+    /// <returns>The copy's name, once the copy is on the disk.</returns>
     public static string KeepCopy(string path, ReadOnlySpan<byte> content)
     {
         FileStream? stream = null;

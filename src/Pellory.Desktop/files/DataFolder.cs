@@ -7,7 +7,7 @@ sealed class DataFolder(string path) : IDisposable
 {
     readonly FileStream? claim = Claim(path);
 
-    /// <summary><c>PELLORY_HOME</c>, where a leading <c>~</c> is the user's home folder, or else a folder in the user's data folder.</summary>
+    /// <summary><c>PELLORY_HOME</c>, where a leading <c>~</c> is the home folder, or else a folder in the user's data folder.</summary>
     /// <exception cref="StartException"><c>PELLORY_HOME</c> names something that is not a folder and cannot be made one.</exception>
     public static string Locate(Func<string, string?> environment)
     {
@@ -31,8 +31,8 @@ sealed class DataFolder(string path) : IDisposable
 
     public void Dispose() => claim?.Dispose();
 
-    static string WithHomeFolder(string path) =>
-        path == "~" || path.StartsWith("~/", StringComparison.Ordinal) || path.StartsWith("~" + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+    static string WithHomeFolder(string path) => path == "~" || path.StartsWith("~/", StringComparison.Ordinal)
+        || path.StartsWith("~" + Path.DirectorySeparatorChar, StringComparison.Ordinal)
             ? GetFolderPath(SpecialFolder.UserProfile, SpecialFolderOption.DoNotVerify) + path[1..]
             : path;
 

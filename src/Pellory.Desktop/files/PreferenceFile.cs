@@ -123,7 +123,8 @@ sealed class PreferenceFile : IDisposable
     {
         var copy = StoredFile.KeepCopy(path, asRead);
         (asRead, asReadValues) = (null, []);
-        warn($"{path} held values of a kind that the game cannot use, which are not kept from now on. The file as it was is kept as {copy}.");
+        warn($"{path} held values of a kind that the game cannot use, which are not kept from now on. "
+            + $"The file as it was is kept as {copy}.");
     }
 
     void WriteUntilClosed()

@@ -7,7 +7,8 @@ namespace Pellory.Benchmarks;
 /// <summary>The whole program, with its window and sound, inside the measuring process, which turns its loop by hand.</summary>
 sealed class HostedGame : IDisposable
 {
-    readonly DesktopGame program = new(SettingsReader.Read(Environment.GetEnvironmentVariable), DataFolder.Locate());
+    readonly DesktopGame program =
+        new(SettingsReader.Read(Environment.GetEnvironmentVariable), DataFolder.Locate(Environment.GetEnvironmentVariable));
 
     public HostedGame()
     {

@@ -2,7 +2,8 @@ using Pellory.Desktop;
 
 try
 {
-    using var game = new DesktopGame(SettingsReader.Read(Environment.GetEnvironmentVariable), DataFolder.Locate());
+    Func<string, string?> environment = Environment.GetEnvironmentVariable;
+    using var game = new DesktopGame(SettingsReader.Read(environment), DataFolder.Locate(environment));
     game.Loop.Run();
     return 0;
 }

@@ -36,6 +36,35 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void Through_a_link_the_file_that_it_names_is_replaced_in_its_own_folder()
+    {
+        var target = PathOf("elsewhere/data");
+        AtomicFile.Write(target, "first"u8);
+        File.CreateSymbolicLink(PathOf("data"), "elsewhere/data");
+
+        AtomicFile.Write(PathOf("data"), "second"u8);
+
+        Assert.Equal(target, File.ResolveLinkTarget(PathOf("data"), returnFinalTarget: true)?.FullName);
+        Assert.Equal("second", File.ReadAllText(target));
+        Assert.Equal([target], Directory.GetFiles(PathOf("elsewhere")));
+    }
+
+    [Fact]
+    public void A_device_id_brought_in_is_kept_to_the_user_and_a_draft_beside_it_is_cleared()
+    {
+        var path = PathOf("device-id");
+        File.WriteAllText(path, "copied-id\n");
+        File.WriteAllText(path + ".new", "a draft that a kill left");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        Assert.Equal("copied-id", DeviceIdFile.LoadOrCreate(path));
+        Assert.False(File.Exists(path + ".new"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    [Fact]
     public void A_device_id_that_cannot_be_kept_is_not_used()
     {
         File.WriteAllText(PathOf("not a folder"), "");

@@ -103,16 +103,36 @@ public sealed class LocalBackendTests : IDisposable
         Assert.Equal("1-سلام", again.InfoResultPayload.UserData!["AdminMessage"].Value);
     }
 
+    public static TheoryData<string> UnreadableFiles =>
+    [
+        """{"TitleData": {"a": """,
+        """{"Players": null}""",
+        """{"TitleData": {}}""" + new string(' ', StoredFile.MaxLength),
+    ];
+
     [Theory]
-    [InlineData("""{"TitleData": {"a": """)]
-    [InlineData("""{"Players": null}""")]
-    public async Task An_unreadable_file_is_set_aside(string content)
+    [MemberData(nameof(UnreadableFiles))]
+    public async Task An_unreadable_file_is_set_aside_beside_earlier_ones(string content)
     {
+        await File.WriteAllTextAsync(FilePath + ".unreadable", "earlier");
         await File.WriteAllTextAsync(FilePath, content);
         using var caller = new Caller(new LocalBackend(FilePath));
 
         Assert.True((await caller.LogIn()).NewlyCreated);
-        Assert.Equal(content, await File.ReadAllTextAsync(FilePath + ".unreadable"));
+        Assert.Equal("earlier", await File.ReadAllTextAsync(FilePath + ".unreadable"));
+        Assert.Equal(content, await File.ReadAllTextAsync(FilePath + ".unreadable-2"));
+        Assert.False((await caller.LogIn()).NewlyCreated);
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_the_file_is_refused_at_once()
+    {
+        Pipes.Make(FilePath);
+        using var caller = new Caller(new LocalBackend(FilePath));
+
+        var refusal = await caller.Error((ok, failed) => caller.Client.LoginWithAndroidDeviceID(Caller.Login(), ok, failed))
+            .WaitAsync(Eventually.Limit);
+        Assert.Equal(PlayFabErrorCode.ServiceUnavailable, refusal.Error);
     }
 
     [Fact]

@@ -5,21 +5,28 @@ public static class AtomicFile
 {
     const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>Creates the folder if need be, and returns once the content is on the disk.</summary>
+    /// <summary>Creates the folder if need be, and returns once the content and its name are on the disk.</summary>
+    /// <param name="path">Through a link, the file that it names is replaced, in its own folder, and the link stays.</param>
     /// <param name="userOnly">Keeps other users out. On Windows the user's data folder does that already.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, bool userOnly = false)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        path = StoredFile.Follow(path);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
 
-        // One fixed name, so that a killed writer's leftover is reused and never piles up.
+        // One fixed name, so that a killed writer's leftover never piles up. It goes first: it would keep its own, perhaps
+        // wider, mode, and a pipe put in its place would block the opening.
         var draft = path + ".new";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
-        if (userOnly && !OperatingSystem.IsWindows())
+        File.Delete(draft);
+        var options = new FileStreamOptions
         {
-            // A leftover would keep its own, perhaps wider, mode.
-            File.Delete(draft);
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            Share = FileShare.None,
+            BufferSize = 0,
+        };
+        if (userOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UserOnly;
-        }
 
         using (var stream = new FileStream(draft, options))
         {
@@ -28,5 +35,8 @@ public static class AtomicFile
         }
 
         File.Move(draft, path, overwrite: true);
+
+        // Until the folder is flushed too, a power cut may bring back the old name, or none.
+        FileKinds.FlushFolder(folder);
     }
 }

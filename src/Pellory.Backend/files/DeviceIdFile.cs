@@ -7,6 +7,7 @@ namespace Pellory.Backend;
 public static class DeviceIdFile
 {
     const int HexDigits = 40;
+    const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>The stored id, or a new one, which is then stored.</summary>
     /// <returns>Null when the file can be neither read nor written: an id that is not kept would open a new account on every run.</returns>
@@ -14,16 +15,44 @@ public static class DeviceIdFile
     {
         try
         {
-            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
+            path = StoredFile.Prepare(path).Path;
+            if (StoredFile.Read(path) is { } content && TextOf(content).Trim() is { Length: > 0 } stored)
+            {
+                KeepToUser(path);
                 return stored;
+            }
 
             var id = RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
             AtomicFile.Write(path, Encoding.ASCII.GetBytes(id + "\n"), userOnly: true);
             return id;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             return null;
+        }
+    }
+
+    /// <summary>Read as a text file is, by the mark of its encoding if it has one.</summary>
+    static string TextOf(byte[] content)
+    {
+        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>A copy brought in from elsewhere may have come with a mode that lets others read it.</summary>
+    static void KeepToUser(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            var mode = File.GetUnixFileMode(path);
+            if ((mode & ~UserOnly) != 0)
+                File.SetUnixFileMode(path, mode & UserOnly);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Another user's file: the id still serves, and only its owner can change who reads it.
         }
     }
 }

@@ -33,20 +33,18 @@ sealed class LocalTitleFile(string path)
         return result;
     }
 
+    /// <exception cref="IOException">The file cannot be read, or is not an ordinary file: a call that needs it is refused.</exception>
     LocalTitle Load()
     {
-        if (!File.Exists(path))
-            return new();
-
         try
         {
-            using var stream = File.OpenRead(path);
-            return JsonSerializer.Deserialize(stream, Json) ?? new();
+            return StoredFile.Read(path) is { } content ? JsonSerializer.Deserialize(content, Json) ?? new() : new();
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
-            // Set aside, not lost: a slip in a hand edit is easily mended, and the game must not stay offline for it.
-            File.Move(path, path + ".unreadable", overwrite: true);
+            // Set aside, not lost, and never in place of an earlier one: a slip in a hand edit is easily mended, and the game
+            // must not stay offline for it.
+            StoredFile.SetAside(StoredFile.Follow(path));
             return new();
         }
     }

@@ -7,14 +7,34 @@ sealed class DataFolder(string path) : IDisposable
 {
     readonly FileStream? claim = Claim(path);
 
-    /// <summary><c>PELLORY_HOME</c>, or else a folder in the user's data folder.</summary>
-    public static string Locate() => GetEnvironmentVariable("PELLORY_HOME") is { Length: > 0 } home
-        ? Path.GetFullPath(home)
-        : Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Pellory");
+    /// <summary><c>PELLORY_HOME</c>, where a leading <c>~</c> is the home folder, or else a folder in the user's data folder.</summary>
+    /// <exception cref="StartException"><c>PELLORY_HOME</c> names something that is not a folder and cannot be made one.</exception>
+    public static string Locate(Func<string, string?> environment)
+    {
+        if (environment("PELLORY_HOME") is not { Length: > 0 } home)
+            return Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Pellory");
+
+        var path = Path.GetFullPath(WithHomeFolder(home));
+        try
+        {
+            // A game whose folder cannot be made would never save, and only say so once the first game is lost.
+            Directory.CreateDirectory(path);
+            return path;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartException($"PELLORY_HOME must name a folder, and {path} cannot be one.");
+        }
+    }
 
     public string PathOf(string file) => Path.Combine(path, file);
 
     public void Dispose() => claim?.Dispose();
+
+    static string WithHomeFolder(string path) => path == "~" || path.StartsWith("~/", StringComparison.Ordinal)
+        || path.StartsWith("~" + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? GetFolderPath(SpecialFolder.UserProfile, SpecialFolderOption.DoNotVerify) + path[1..]
+            : path;
 
     /// <summary>The system drops the lock with the process, however that ends.</summary>
     static FileStream? Claim(string path)

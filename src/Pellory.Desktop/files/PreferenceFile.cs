@@ -16,14 +16,32 @@ sealed class PreferenceFile : IDisposable
     long savedRevision;
     bool isUnreadable, isFailing;
 
+    // The file as it was read, and what was taken from it, until a copy is kept: a value of a kind that the game cannot use is
+    // lost once a rewrite leaves it out or puts one of the other kind in its place.
+    byte[]? asRead;
+    Dictionary<string, PreferenceValue> asReadValues = [];
+    bool hasDropped;
+
     // Shared by the two threads, under the gate.
     readonly object gate = new();
     List<KeyValuePair<string, PreferenceValue>> waiting = [];
     bool hasWaiting, isClosing;
 
+    /// <exception cref="StartException">Something that cannot hold the preferences stands in their place, and cannot be moved.</exception>
     public PreferenceFile(string path, Action<string> warn)
     {
-        (this.path, this.warn) = (path, warn);
+        this.warn = warn;
+        try
+        {
+            (this.path, var aside) = StoredFile.Prepare(path);
+            if (aside is not null)
+                warn($"{path} is not an ordinary file, so the game starts afresh. It is kept as {aside}.");
+        }
+        catch (UnmovableStoreException exception)
+        {
+            throw new StartException(exception.Message);
+        }
+
         Preferences = new Preferences(Load());
         writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
         writer.Start();
@@ -62,14 +80,15 @@ sealed class PreferenceFile : IDisposable
 
     Dictionary<string, PreferenceValue> Load()
     {
-        if (!File.Exists(path))
-            return [];
         try
         {
-            using var stream = File.OpenRead(path);
-            return PreferenceJson.Read(stream);
+            if (StoredFile.Read(path) is not { } content)
+                return [];
+            asReadValues = PreferenceJson.Read(content, out hasDropped);
+            asRead = content;
+            return asReadValues;
         }
-        catch (Exception exception) when (exception is JsonException || IsDiskFault(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidDataException || IsDiskFault(exception))
         {
             isUnreadable = true;
         }
@@ -88,13 +107,24 @@ sealed class PreferenceFile : IDisposable
 
     string SetAside()
     {
-        var aside = path + ".unreadable";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.unreadable-{number}";
-        if (File.Exists(path))
-            File.Move(path, aside);
+        var aside = StoredFile.SetAside(path);
         isUnreadable = false;
         return aside;
+    }
+
+    /// <summary>Whether this write would lose a value as it was read.</summary>
+    bool Drops(List<KeyValuePair<string, PreferenceValue>> entries) =>
+        asRead is not null
+        && (hasDropped || entries.Exists(entry => asReadValues.TryGetValue(entry.Key, out var old) && IsText(old) != IsText(entry.Value)));
+
+    static bool IsText(PreferenceValue value) => value.Text is not null;
+
+    void KeepDropped()
+    {
+        var copy = StoredFile.KeepCopy(path, asRead);
+        (asRead, asReadValues) = (null, []);
+        warn($"{path} held values of a kind that the game cannot use, which are not kept from now on. "
+            + $"The file as it was is kept as {copy}.");
     }
 
     void WriteUntilClosed()
@@ -125,6 +155,8 @@ sealed class PreferenceFile : IDisposable
         {
             if (isUnreadable)
                 SetAside();
+            if (Drops(entries))
+                KeepDropped();
             AtomicFile.Write(path, content.WrittenSpan);
             isFailing = false;
         }

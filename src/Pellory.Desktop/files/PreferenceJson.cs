@@ -12,7 +12,21 @@ static class PreferenceJson
     public static Dictionary<string, PreferenceValue> Read(Stream content)
     {
         using var document = JsonDocument.Parse(content);
+        return Read(document, out _);
+    }
+
+    /// <param name="hasDropped">Whether a value of another kind was left out, which a rewrite would then lose.</param>
+    /// <exception cref="JsonException">The content is not a JSON object.</exception>
+    public static Dictionary<string, PreferenceValue> Read(ReadOnlyMemory<byte> content, out bool hasDropped)
+    {
+        using var document = JsonDocument.Parse(content);
+        return Read(document, out hasDropped);
+    }
+
+    static Dictionary<string, PreferenceValue> Read(JsonDocument document, out bool hasDropped)
+    {
         var entries = new Dictionary<string, PreferenceValue>();
+        hasDropped = false;
         try
         {
             foreach (var entry in document.RootElement.EnumerateObject())
@@ -21,6 +35,8 @@ static class PreferenceJson
                     entries[entry.Name] = new(entry.Value.GetString(), 0);
                 else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
                     entries[entry.Name] = new(null, number);
+                else
+                    hasDropped = true;
             }
         }
         catch (InvalidOperationException exception)

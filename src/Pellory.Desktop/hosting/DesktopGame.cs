@@ -19,7 +19,7 @@ sealed class DesktopGame : IDisposable
         var folder = Own(new DataFolder(home));
         var loading = Task.Run(() => new PreferenceFile(folder.PathOf("preferences.json"), Warn));
         var window = Own(new Window(Own(new Display())));
-        var preferences = Own(loading.Result);
+        var preferences = Own(loading.GetAwaiter().GetResult());
         var queue = new MainThreadQueue();
         var backend = Own(new DesktopBackend(settings, folder, queue.Post));
         var application = new DesktopApplication(settings, Window.OpenLink);

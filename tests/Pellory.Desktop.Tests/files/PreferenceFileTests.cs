@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Pellory.Backend;
 
 namespace Pellory.Desktop.Tests;
 
@@ -78,6 +79,110 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Contains(".unreadable-2", Assert.Single(warnings), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("""{"wins":90.0,"name":"a"}""", "name", false, true)]
+    [InlineData("""{"wins":"57","name":"a"}""", "wins", true, true)]
+    [InlineData("""{"wins":"57","name":"a"}""", "name", false, false)]
+    [InlineData("""{"wins":57,"name":"a"}""", "wins", true, false)]
+    public void A_value_of_a_kind_that_the_game_cannot_use_is_kept_in_a_copy_before_a_write_loses_it(
+        string stored, string changed, bool isNumber, bool isLost)
+    {
+        File.WriteAllText(FilePath + ".unreadable", "earlier");
+        File.WriteAllText(FilePath, stored);
+
+        using (var file = Open())
+        {
+            for (var round = 1; round <= 2; round++)
+            {
+                var written = isNumber ? $"{100 + round}" : $"\"round {round}\"";
+                if (isNumber)
+                    file.Preferences.SetInt(changed, 100 + round);
+                else
+                    file.Preferences.SetString(changed, $"round {round}");
+                file.SaveChanges();
+                Eventually.Holds(() => File.ReadAllText(FilePath).Contains($"\"{changed}\": {written}", StringComparison.Ordinal));
+            }
+        }
+
+        Assert.Equal("earlier", File.ReadAllText(FilePath + ".unreadable"));
+        Assert.Equal(isLost ? stored : null, File.Exists(FilePath + ".unreadable-2") ? File.ReadAllText(FilePath + ".unreadable-2") : null);
+        Assert.False(File.Exists(FilePath + ".unreadable-3"));
+        Assert.Equal(isLost ? 1 : 0, warnings.Count);
+    }
+
+    public static TheoryData<string> OddStores => ["pipe", "folder", "link to a pipe", "link to a device", "link in a circle", "too long"];
+
+    [Theory]
+    [MemberData(nameof(OddStores))]
+    public void A_store_that_is_no_ordinary_file_or_too_long_for_one_is_set_aside_without_a_wait(string odd)
+    {
+        File.WriteAllText(FilePath + ".unreadable", "earlier");
+        switch (odd)
+        {
+            case "pipe":
+                Pipes.Make(FilePath);
+                break;
+            case "folder":
+                File.WriteAllText(Directory.CreateDirectory(FilePath).FullName + "/inside", "kept");
+                break;
+            case "link to a pipe":
+                Pipes.Make(folder.PathOf("pipe"));
+                File.CreateSymbolicLink(FilePath, folder.PathOf("pipe"));
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(FilePath, "/dev/null");
+                break;
+            case "link in a circle":
+                File.CreateSymbolicLink(FilePath, FilePath);
+                break;
+            default:
+                File.WriteAllText(FilePath, """{"wins":3}""" + new string(' ', StoredFile.MaxLength));
+                break;
+        }
+
+        using (var file = Pipes.Within(Open))
+        {
+            Assert.False(file.Preferences.HasKey("wins"));
+            file.Preferences.SetInt("wins", 1);
+        }
+
+        Assert.Equal("earlier", File.ReadAllText(FilePath + ".unreadable"));
+        Assert.True(Path.Exists(FilePath + ".unreadable-2") || File.ResolveLinkTarget(FilePath + ".unreadable-2", false) is not null);
+        Assert.Null(new FileInfo(FilePath).LinkTarget);
+        using (var next = Open())
+            Assert.Equal(1, next.Preferences.GetInt("wins"));
+        Assert.Contains(".unreadable-2", Assert.Single(warnings), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Something_in_the_way_that_cannot_be_moved_ends_the_start_by_name()
+    {
+        var refusal = Assert.Throws<StartException>(() => new PreferenceFile("/proc/sys", warnings.Enqueue));
+        Assert.Contains("/proc/sys", refusal.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_linked_store_is_replaced_where_it_lies_and_a_killed_writers_drafts_are_cleared()
+    {
+        var elsewhere = Directory.CreateDirectory(folder.PathOf("elsewhere")).FullName;
+        var target = Path.Combine(elsewhere, "kept.json");
+        File.WriteAllText(target, """{"wins":1}""");
+        File.CreateSymbolicLink(FilePath, "elsewhere/kept.json");
+        File.WriteAllText(FilePath + ".new", "a draft that a kill left");
+        File.WriteAllText(target + ".new", "another");
+
+        using (var file = Open())
+        {
+            Assert.False(File.Exists(FilePath + ".new") || File.Exists(target + ".new"));
+            file.Preferences.SetInt("wins", 2);
+        }
+
+        Assert.Equal(target, File.ResolveLinkTarget(FilePath, returnFinalTarget: true)?.FullName);
+        Assert.Contains("\"wins\": 2", File.ReadAllText(target), StringComparison.Ordinal);
+        Assert.Equal([target], Directory.GetFiles(elsewhere));
+        Assert.Empty(warnings);
+    }
+
     [Fact]
     public void A_disk_that_refuses_is_reported_once_and_tried_again()
     {
@@ -104,6 +209,31 @@ public sealed class PreferenceFileTests : IDisposable
             Assert.Throws<StartException>(() => new DataFolder(folder.Path));
         new DataFolder(folder.Path).Dispose();
         new DataFolder(folder.PathOf("lock/below-a-file")).Dispose();
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a file/below it")]
+    [InlineData("/dev/null")]
+    [InlineData("/proc/no such folder")]
+    public void A_home_that_cannot_be_a_folder_ends_the_start_by_name(string home)
+    {
+        File.WriteAllText(folder.PathOf("a file"), "");
+        var path = Path.Combine(folder.Path, home);
+
+        var refusal = Assert.Throws<StartException>(() => DataFolder.Locate(name => name == "PELLORY_HOME" ? path : null));
+        Assert.Contains($"PELLORY_HOME must name a folder, and {path} ", refusal.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_home_may_start_from_the_users_home_folder()
+    {
+        var users = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var below = "~/" + Path.GetRelativePath(users, folder.PathOf("made"));
+
+        Assert.Equal(folder.PathOf("made"), DataFolder.Locate(name => name == "PELLORY_HOME" ? below : null));
+        Assert.True(Directory.Exists(folder.PathOf("made")));
+        Assert.Equal(users, DataFolder.Locate(name => name == "PELLORY_HOME" ? "~" : null));
     }
 
     PreferenceFile Open() => new(FilePath, warnings.Enqueue);

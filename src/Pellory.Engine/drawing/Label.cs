@@ -3,6 +3,8 @@ namespace Pellory.Engine;
 /// <summary>Text in a box. It is centred vertically, and made smaller where it would not fit, so that it never clips.</summary>
 public sealed class Label : Visual
 {
+    const char PersianZero = '۰', PersianDecimalSeparator = '٫', PersianPercent = '٪';
+
     (string Text, char Zero, string Shown) localised;
 
     /// <summary>In logical order, as typed. Shaping and ordering happen once, when it is drawn.</summary>
@@ -24,7 +26,10 @@ public sealed class Label : Visual
     /// <summary>The index in <see cref="Text"/> before which a caret is drawn.</summary>
     public int? Caret { get; set => Change(ref field, value); }
 
-    /// <summary>For a figure: its digits are drawn as the reader's own, while <see cref="Text"/> keeps 0 to 9.</summary>
+    /// <summary>
+    /// For a figure: its digits, decimal point and percent sign are drawn as the reader's own, while <see cref="Text"/> keeps
+    /// 0 to 9, "." and " %".
+    /// </summary>
     public bool HasLocalDigits { get; init; }
 
     internal override void Draw(DrawList list, in Placement placement)
@@ -45,5 +50,15 @@ public sealed class Label : Visual
         return localised.Shown;
     }
 
-    string WithDigitsFrom(char zero) => string.Concat(Text.Select(sign => char.IsAsciiDigit(sign) ? (char)(zero + sign - '0') : sign));
+    string WithDigitsFrom(char zero)
+    {
+        var shown = string.Concat(Text.Select(sign => char.IsAsciiDigit(sign) ? (char)(zero + sign - '0') : sign));
+        if (zero != PersianZero)
+            return shown;
+
+        // Persian has its own decimal separator and percent sign, and the sign comes after the number as it is read,
+        // to its left and with no space, as the word for percent would.
+        shown = shown.Replace('.', PersianDecimalSeparator);
+        return shown.EndsWith(" %", StringComparison.Ordinal) ? PersianPercent + shown[..^2] : shown;
+    }
 }

@@ -32,6 +32,12 @@ public sealed class Label : Visual
     /// </summary>
     public bool HasLocalDigits { get; init; }
 
+    /// <summary>
+    /// For a value that may be a stand-in, such as the name of a player who has none: a stand-in is drawn as the reader's
+    /// <see cref="Stage.StandIns"/> have it, while <see cref="Text"/> keeps it as it is stored and compared.
+    /// </summary>
+    public bool HasLocalStandIns { get; set => Change(ref field, value); }
+
     internal override void Draw(DrawList list, in Placement placement)
     {
         if (!Enabled || (Text.Length == 0 && Caret is null))
@@ -42,17 +48,18 @@ public sealed class Label : Visual
 
     string ShownText()
     {
+        var text = HasLocalStandIns && Stage.StandIns?.GetValueOrDefault(Text) is { } standIn ? standIn : Text;
         var zero = Stage.DigitZero;
         if (!HasLocalDigits || zero == '0')
-            return Text;
-        if (localised.Text != Text || localised.Zero != zero)
-            localised = (Text, zero, WithDigitsFrom(zero));
+            return text;
+        if (localised.Text != text || localised.Zero != zero)
+            localised = (text, zero, WithDigitsFrom(text, zero));
         return localised.Shown;
     }
 
-    string WithDigitsFrom(char zero)
+    static string WithDigitsFrom(string text, char zero)
     {
-        var shown = string.Concat(Text.Select(sign => char.IsAsciiDigit(sign) ? (char)(zero + sign - '0') : sign));
+        var shown = string.Concat(text.Select(sign => char.IsAsciiDigit(sign) ? (char)(zero + sign - '0') : sign));
         if (zero != PersianZero)
             return shown;
 

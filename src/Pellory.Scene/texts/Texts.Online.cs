@@ -47,6 +47,14 @@ static partial class Texts
         "Your new name was not accepted. Try another.",
         "نام تازه پذیرفته نشد. نام دیگری را امتحان کنید.");
     public static Phrase PlayerId => new("Player ID", "شناسهٔ بازیکن");
+
+    /// <summary>How a Persian reader sees the texts that stand in for a name or a time, which are stored and sent in English.</summary>
+    public static IReadOnlyDictionary<string, string> PersianStandIns { get; } = new Dictionary<string, string>
+    {
+        [PlayerNames.Unchosen] = NamePlaceholder.Persian,
+        [PlayerNames.Guest] = "بازیکن مهمان",
+        [GameTimerView.TimerOff] = "زمان‌سنج خاموش است",
+    };
     public static Phrase SaveName => new("Save", "ذخیره");
 
     public static Phrase UpdateRequired => new("Update required", "به‌روزرسانی لازم است");

@@ -76,7 +76,7 @@ sealed class BoardStack : SceneObject
         {
             Kind = kind,
             rankText = AddRank(row, RankStyle.In(place < Medals ? Palette.Ink : Palette.Mist)),
-            nameText = AddName(row, Labels.Plain(NameStyle, NameWidth, TextAlign.Left)),
+            nameText = AddName(row, Labels.Name(NameStyle, NameWidth, TextAlign.Left)),
             scoreText = AddScore(row, RankStyle.In(Palette.Saffron)),
             rankTextSize = RankStyle.FontSize,
             nameTextSize = NameStyle.FontSize,

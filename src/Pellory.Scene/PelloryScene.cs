@@ -38,6 +38,7 @@ public sealed partial class PelloryScene
         AddLanguageQuestion(canvas);
         AddForcedUpdate(canvas);
         AddAds(canvas);
+        AddSavingNotices(canvas);
         BindTable();
         BindPlay();
         BindMenu();
@@ -56,6 +57,8 @@ public sealed partial class PelloryScene
     internal GameFinishOffer Offer { get; }
 
     internal MenuScreen Menu { get; }
+
+    internal SavingTroubleView SavingTrouble { get; private set; } = null!;
 
     Contexts Contexts => wiring.Contexts;
 
@@ -88,6 +91,17 @@ public sealed partial class PelloryScene
             cardMoveEase = Ease.OutCubic,
             cardOnDeckSecondPlaceEase = Ease.OutQuad,
             cardOnTopEase = Ease.OutCubic,
+        });
+    }
+
+    // Over everything, since a game that is not being kept matters more than any screen.
+    void AddSavingNotices(SceneObject canvas)
+    {
+        const float FailingY = 1520, SetAsideY = 1300;
+        SavingTrouble = startUp.Attach(new SavingTroubleView
+        {
+            FailingNotice = canvas.AddOnCanvas(new Toast(Texts.SavingFails, lines: 3), 540, FailingY),
+            SetAsideNotice = canvas.AddOnCanvas(new Toast(Texts.SavedDataSetAside, lines: 3), 540, SetAsideY),
         });
     }
 

@@ -11,6 +11,7 @@ sealed class PreferenceFile : IDisposable
 
     readonly string path;
     readonly Action<string> warn;
+    readonly Action<Action> post;
     readonly Thread writer;
     readonly ArrayBufferWriter<byte> content = new();
     long savedRevision;
@@ -21,9 +22,10 @@ sealed class PreferenceFile : IDisposable
     List<KeyValuePair<string, PreferenceValue>> waiting = [];
     bool hasWaiting, isClosing;
 
-    public PreferenceFile(string path, Action<string> warn)
+    /// <param name="post">Hands what became of the file to the main thread, where the game hears of it.</param>
+    public PreferenceFile(string path, Action<string> warn, Action<Action> post)
     {
-        (this.path, this.warn) = (path, warn);
+        (this.path, this.warn, this.post) = (path, warn, post);
         Preferences = new Preferences(Load());
         writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
         writer.Start();
@@ -73,6 +75,8 @@ sealed class PreferenceFile : IDisposable
         {
             isUnreadable = true;
         }
+
+        Report(SavingOutcome.SetAside);
 
         try
         {
@@ -126,13 +130,21 @@ sealed class PreferenceFile : IDisposable
             if (isUnreadable)
                 SetAside();
             AtomicFile.Write(path, content.WrittenSpan);
+            if (isFailing)
+                Report(SavingOutcome.Saved);
             isFailing = false;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             if (!isFailing)
+            {
+                Report(SavingOutcome.Failed);
                 warn($"The game cannot be saved at present, and will keep trying: {exception.Message}");
+            }
+
             isFailing = true;
         }
     }
+
+    void Report(SavingOutcome outcome) => post(() => Preferences.Report(outcome));
 }

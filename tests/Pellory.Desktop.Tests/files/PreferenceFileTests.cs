@@ -6,6 +6,7 @@ public sealed class PreferenceFileTests : IDisposable
 {
     readonly ScratchFolder folder = new();
     readonly ConcurrentQueue<string> warnings = new();
+    readonly MainThreadQueue reports = new();
 
     string FilePath => folder.PathOf("preferences.json");
 
@@ -69,7 +70,11 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllText(FilePath, content);
 
         using (var file = Open())
+        {
             file.Preferences.SetInt("wins", 1);
+            reports.Drain();
+            Assert.Equal((true, false), (file.Preferences.WasSetAside, file.Preferences.IsFailingToSave));
+        }
 
         Assert.Equal("earlier", File.ReadAllText(FilePath + ".unreadable"));
         Assert.Equal(content, File.ReadAllText(FilePath + ".unreadable-2"));
@@ -84,6 +89,8 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllText(FilePath, """{"wins":0}""");
         var obstacle = Directory.CreateDirectory(FilePath + ".new");
         using var file = Open();
+        var changes = new List<bool>();
+        file.Preferences.SavingChanged += () => changes.Add(file.Preferences.IsFailingToSave);
         for (var wins = 1; wins <= 20; wins++)
         {
             file.Preferences.SetInt("wins", wins);
@@ -91,10 +98,19 @@ public sealed class PreferenceFileTests : IDisposable
             Eventually.Holds(() => !warnings.IsEmpty);
         }
 
+        reports.Drain();
+        Assert.Equal([true], changes);
         Assert.Equal("""{"wins":0}""", File.ReadAllText(FilePath));
         obstacle.Delete();
         Eventually.Holds(() => File.ReadAllText(FilePath).Contains("20", StringComparison.Ordinal));
         Assert.Single(warnings);
+        Eventually.Holds(() =>
+        {
+            reports.Drain();
+            return changes.Count == 2;
+        });
+        Assert.Equal([true, false], changes);
+        Assert.False(file.Preferences.WasSetAside);
     }
 
     [Fact]
@@ -106,5 +122,5 @@ public sealed class PreferenceFileTests : IDisposable
         new DataFolder(folder.PathOf("lock/below-a-file")).Dispose();
     }
 
-    PreferenceFile Open() => new(FilePath, warnings.Enqueue);
+    PreferenceFile Open() => new(FilePath, warnings.Enqueue, reports.Post);
 }

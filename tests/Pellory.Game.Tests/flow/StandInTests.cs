@@ -6,20 +6,6 @@ public sealed class StandInTests
 {
     const string Unchosen = "Enter Name", Guest = "Guest Player", TimerOff = "Timer is off";
 
-    static List<string> Drawn(HeadlessGame game)
-    {
-        var list = new DrawList();
-        list.Build(game.Stage);
-        var texts = new List<string>();
-        foreach (var item in list.Items)
-        {
-            if (item.Text is { } text)
-                texts.Add(text.Text);
-        }
-
-        return texts;
-    }
-
     [Fact]
     public void A_missing_name_or_time_reads_in_the_interface_language_and_is_kept_and_sent_as_it_stands()
     {
@@ -27,24 +13,24 @@ public sealed class StandInTests
         var game = backend.Launch(new HeadlessOptions().With("SettingsCurrentLanguage", "Persian").With("SettingsShowTimer", "False"));
 
         game.Press(game.Scene.Menu.Statistics);
-        Assert.Contains("نام خود را بنویسید", Drawn(game));
-        Assert.DoesNotContain(Unchosen, Drawn(game));
+        Assert.Contains("نام خود را بنویسید", game.DrawnTexts());
+        Assert.DoesNotContain(Unchosen, game.DrawnTexts());
         game.Back();
         game.Run(0.5f);
 
         // The question for a first name opens over the name bar, which shows all the same.
         game.Press(game.Scene.Menu.Leaderboards);
-        Assert.Contains("بازیکن مهمان", Drawn(game));
-        Assert.DoesNotContain(Guest, Drawn(game));
+        Assert.Contains("بازیکن مهمان", game.DrawnTexts());
+        Assert.DoesNotContain(Guest, game.DrawnTexts());
         game.Back();
         game.Back();
         game.Run(0.5f);
 
         game.StartGame();
-        Assert.Contains("زمان‌سنج خاموش است", Drawn(game));
+        Assert.Contains("زمان‌سنج خاموش است", game.DrawnTexts());
         game.Actions.OnSettingsLanguageClickedActionInvoke((int)GameLanguages.English);
         game.Step();
-        Assert.Contains(TimerOff, Drawn(game));
+        Assert.Contains(TimerOff, game.DrawnTexts());
 
         Assert.Equal(
             (Unchosen, Guest, Guest, TimerOff),

@@ -43,17 +43,20 @@ public sealed class Label : Visual
         if (!Enabled || (Text.Length == 0 && Caret is null))
             return;
         var align = placement.IsMirrored ? (TextAlign)(-(int)Align) : Align;
-        list.Add(ItemAt(placement) with { Text = new TextRun(ShownText(), Size, FontSize, Weight, align, Direction, Wraps, Caret) });
+        var standIn = HasLocalStandIns ? Stage.StandIns?.GetValueOrDefault(Text) : null;
+
+        // A stand-in is words, in the reader's own script, even where the label is made for a figure.
+        var (text, direction) = standIn is null ? (ShownText(), Direction) : (standIn, TextDirection.Automatic);
+        list.Add(ItemAt(placement) with { Text = new TextRun(text, Size, FontSize, Weight, align, direction, Wraps, Caret) });
     }
 
     string ShownText()
     {
-        var text = HasLocalStandIns && Stage.StandIns?.GetValueOrDefault(Text) is { } standIn ? standIn : Text;
         var zero = Stage.DigitZero;
         if (!HasLocalDigits || zero == '0')
-            return text;
-        if (localised.Text != text || localised.Zero != zero)
-            localised = (text, zero, WithDigitsFrom(text, zero));
+            return Text;
+        if (localised.Text != Text || localised.Zero != zero)
+            localised = (Text, zero, WithDigitsFrom(Text, zero));
         return localised.Shown;
     }
 

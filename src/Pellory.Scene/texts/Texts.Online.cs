@@ -53,7 +53,8 @@ static partial class Texts
     {
         [PlayerNames.Unchosen] = NamePlaceholder.Persian,
         [PlayerNames.Guest] = "بازیکن مهمان",
-        [GameTimerView.TimerOff] = "زمان‌سنج خاموش است",
+        // Under the heading "زمان", as "Timer is off" stands under "Time".
+        [GameTimerView.TimerOff] = "خاموش",
     };
     public static Phrase SaveName => new("Save", "ذخیره");
 

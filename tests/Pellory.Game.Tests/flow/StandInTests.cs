@@ -27,7 +27,7 @@ public sealed class StandInTests
         game.Run(0.5f);
 
         game.StartGame();
-        Assert.Contains("زمان‌سنج خاموش است", game.DrawnTexts());
+        Assert.Contains("خاموش", game.DrawnTexts());
         game.Actions.OnSettingsLanguageClickedActionInvoke((int)GameLanguages.English);
         game.Step();
         Assert.Contains(TimerOff, game.DrawnTexts());

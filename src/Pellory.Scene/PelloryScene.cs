@@ -97,11 +97,11 @@ public sealed partial class PelloryScene
     // Over everything, since a game that is not being kept matters more than any screen.
     void AddSavingNotices(SceneObject canvas)
     {
-        const float FailingY = 1520, SetAsideY = 1300;
+        const float FailingY = 1570, SetAsideY = 1400;
         SavingTrouble = startUp.Attach(new SavingTroubleView
         {
-            FailingNotice = canvas.AddOnCanvas(new Toast(Texts.SavingFails, lines: 3), 540, FailingY),
-            SetAsideNotice = canvas.AddOnCanvas(new Toast(Texts.SavedDataSetAside, lines: 3), 540, SetAsideY),
+            FailingNotice = canvas.AddOnCanvas(new Toast(Texts.SavingFails, lines: 2), 540, FailingY),
+            SetAsideNotice = canvas.AddOnCanvas(new Toast(Texts.SavedDataSetAside, lines: 2), 540, SetAsideY),
         });
     }
 

@@ -16,6 +16,9 @@ public sealed partial class PelloryScene
 
     internal ForcedUpdateScreen ForcedUpdate { get; private set; } = null!;
 
+    /// <summary>Says that there is no store page to update from. It lies over the update screens.</summary>
+    internal Notice UpdateNoStorePage { get; private set; } = null!;
+
     void AddOnlineScreens(SceneObject canvas)
     {
         Leaderboards = canvas.Add(new LeaderboardScreen(wiring));
@@ -30,16 +33,30 @@ public sealed partial class PelloryScene
         connectionLost.Attach(new InternetDisconnectedView(Contexts) { panel = connectionLost });
         NoInternet = canvas.Add(new NoInternetScreen(wiring));
         AdminMessage = canvas.Add(new AdminMessageScreen(wiring));
-        OptionalUpdate = canvas.Add(new OptionalUpdateScreen(wiring));
+        OptionalUpdate = canvas.Add(new OptionalUpdateScreen(wiring, GetUpdate));
     }
 
     void AddForcedUpdate(SceneObject canvas)
     {
-        ForcedUpdate = canvas.Add(new ForcedUpdateScreen(wiring));
+        ForcedUpdate = canvas.Add(new ForcedUpdateScreen(wiring, GetUpdate));
         ForcedUpdate.Attach(new ForceUpdateView(Contexts)
         {
             ForcedUpdatePanel = ForcedUpdate.Panel,
             OptionalUpdatePanel = OptionalUpdate.Panel,
         });
+        UpdateNoStorePage = canvas.AddOnCanvas(new Toast(Texts.NoStorePage), 540, NoticeY).Attach(new Notice());
+    }
+
+    // Where the build's store has no page set, the button would otherwise do nothing at all.
+    bool GetUpdate()
+    {
+        if (RateUsPanel.instance.StorePage(isRate: false).Length == 0)
+        {
+            UpdateNoStorePage.Show();
+            return false;
+        }
+
+        ForceUpdateView.RedirectToDownloadPage();
+        return true;
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class PelloryScene
         // Behaviours start in this order, and the views rely on the controller having loaded the stored state.
         startUp = stage.World.Add(new SceneObject { Name = "Start-up" });
         Controller = startUp.Attach(new GameController(host, contexts) { isDebugMode = host.Settings.Debug });
-        wiring = new Wiring(host, contexts, startUp.Attach(new InputService()), startUp.Attach(new LanguageView(contexts)));
+        wiring = new Wiring(host, contexts, startUp.Attach(new InputService()), startUp.Attach(new LanguageView(contexts) { PersianStandIns = Texts.PersianStandIns }));
 
         var canvas = stage.Canvas;
         Table = stage.World.Add(new Table());
@@ -38,6 +38,7 @@ public sealed partial class PelloryScene
         AddLanguageQuestion(canvas);
         AddForcedUpdate(canvas);
         AddAds(canvas);
+        AddSavingNotices(canvas);
         BindTable();
         BindPlay();
         BindMenu();
@@ -56,6 +57,8 @@ public sealed partial class PelloryScene
     internal GameFinishOffer Offer { get; }
 
     internal MenuScreen Menu { get; }
+
+    internal SavingTroubleView SavingTrouble { get; private set; } = null!;
 
     Contexts Contexts => wiring.Contexts;
 
@@ -88,6 +91,17 @@ public sealed partial class PelloryScene
             cardMoveEase = Ease.OutCubic,
             cardOnDeckSecondPlaceEase = Ease.OutQuad,
             cardOnTopEase = Ease.OutCubic,
+        });
+    }
+
+    // Over everything, since a game that is not being kept matters more than any screen.
+    void AddSavingNotices(SceneObject canvas)
+    {
+        const float FailingY = 1570, SetAsideY = 1400;
+        SavingTrouble = startUp.Attach(new SavingTroubleView
+        {
+            FailingNotice = canvas.AddOnCanvas(new Toast(Texts.SavingFails, lines: 2), 540, FailingY),
+            SetAsideNotice = canvas.AddOnCanvas(new Toast(Texts.SavedDataSetAside, lines: 2), 540, SetAsideY),
         });
     }
 

@@ -57,6 +57,20 @@ public class DrawingTests : TestStage
         Assert.Equal(("۰:۱:۵", TextAlign.Right), (items[0].Text!.Value.Text, items[0].Text!.Value.Align));
     }
 
+    [Theory]
+    [InlineData("66.66667 %", '0', "66.66667 %")]
+    [InlineData("66.66667 %", '۰', "٪۶۶٫۶۶۶۶۷")]
+    [InlineData("100 %", '۰', "٪۱۰۰")]
+    [InlineData("0:1:5", '۰', "۰:۱:۵")]
+    [InlineData("-", '۰', "-")]
+    public void A_persian_figure_has_its_own_decimal_separator_and_percent_sign_on_the_left(string text, char zero, string shown)
+    {
+        Stage.Canvas.Add(new Label { Text = text, HasLocalDigits = true, Direction = TextDirection.LeftToRight, Size = new(300, 50) });
+        Stage.DigitZero = zero;
+
+        Assert.Equal(shown, Assert.Single(Draw()).Text!.Value.Text);
+    }
+
     [Fact]
     public void Particles_fly_out_and_are_gone_after_their_lifetime()
     {

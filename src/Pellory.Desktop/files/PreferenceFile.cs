@@ -11,6 +11,7 @@ sealed class PreferenceFile : IDisposable
 
     readonly string path;
     readonly Action<string> warn;
+    readonly Action<Action> post;
     readonly Thread writer;
     readonly ArrayBufferWriter<byte> content = new();
     long savedRevision;
@@ -27,15 +28,19 @@ sealed class PreferenceFile : IDisposable
     List<KeyValuePair<string, PreferenceValue>> waiting = [];
     bool hasWaiting, isClosing;
 
+    /// <param name="post">Hands what became of the file to the main thread, where the game hears of it.</param>
     /// <exception cref="StartException">Something that cannot hold the preferences stands in their place, and cannot be moved.</exception>
-    public PreferenceFile(string path, Action<string> warn)
+    public PreferenceFile(string path, Action<string> warn, Action<Action> post)
     {
-        this.warn = warn;
+        (this.warn, this.post) = (warn, post);
         try
         {
             (this.path, var aside) = StoredFile.Prepare(path);
             if (aside is not null)
+            {
                 warn($"{path} is not an ordinary file, so the game starts afresh. It is kept as {aside}.");
+                Report(SavingOutcome.SetAside);
+            }
         }
         catch (UnmovableStoreException exception)
         {
@@ -92,6 +97,8 @@ sealed class PreferenceFile : IDisposable
         {
             isUnreadable = true;
         }
+
+        Report(SavingOutcome.SetAside);
 
         try
         {
@@ -158,13 +165,21 @@ sealed class PreferenceFile : IDisposable
             if (Drops(entries))
                 KeepDropped();
             AtomicFile.Write(path, content.WrittenSpan);
+            if (isFailing)
+                Report(SavingOutcome.Saved);
             isFailing = false;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             if (!isFailing)
+            {
+                Report(SavingOutcome.Failed);
                 warn($"The game cannot be saved at present, and will keep trying: {exception.Message}");
+            }
+
             isFailing = true;
         }
     }
+
+    void Report(SavingOutcome outcome) => post(() => Preferences.Report(outcome));
 }

@@ -17,10 +17,10 @@ sealed class DesktopGame : IDisposable
         Task.Run(static () => Typesetter.WarmUp());
         var contexts = Task.Run(static () => Contexts.sharedInstance);
         var folder = Own(new DataFolder(home));
-        var loading = Task.Run(() => new PreferenceFile(folder.PathOf("preferences.json"), Warn));
+        var queue = new MainThreadQueue();
+        var loading = Task.Run(() => new PreferenceFile(folder.PathOf("preferences.json"), Warn, queue.Post));
         var window = Own(new Window(Own(new Display())));
         var preferences = Own(loading.GetAwaiter().GetResult());
-        var queue = new MainThreadQueue();
         var backend = Own(new DesktopBackend(settings, folder, queue.Post));
         var application = new DesktopApplication(settings, Window.OpenLink);
         var mixer = new Mixer();

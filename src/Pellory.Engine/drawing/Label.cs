@@ -3,6 +3,8 @@ namespace Pellory.Engine;
 /// <summary>Text in a box. It is centred vertically, and made smaller where it would not fit, so that it never clips.</summary>
 public sealed class Label : Visual
 {
+    const char PersianZero = '۰', PersianDecimalSeparator = '٫', PersianPercent = '٪';
+
     (string Text, char Zero, string Shown) localised;
 
     /// <summary>In logical order, as typed. Shaping and ordering happen once, when it is drawn.</summary>
@@ -24,15 +26,28 @@ public sealed class Label : Visual
     /// <summary>The index in <see cref="Text"/> before which a caret is drawn.</summary>
     public int? Caret { get; set => Change(ref field, value); }
 
-    /// <summary>For a figure: its digits are drawn as the reader's own, while <see cref="Text"/> keeps 0 to 9.</summary>
+    /// <summary>
+    /// For a figure: its digits, decimal point and percent sign are drawn as the reader's own, while <see cref="Text"/> keeps
+    /// 0 to 9, "." and " %".
+    /// </summary>
     public bool HasLocalDigits { get; init; }
+
+    /// <summary>
+    /// For a value that may be a stand-in, such as the name of a player who has none: a stand-in is drawn as the reader's
+    /// <see cref="Stage.StandIns"/> have it, while <see cref="Text"/> keeps it as it is stored and compared.
+    /// </summary>
+    public bool HasLocalStandIns { get; set => Change(ref field, value); }
 
     internal override void Draw(DrawList list, in Placement placement)
     {
         if (!Enabled || (Text.Length == 0 && Caret is null))
             return;
         var align = placement.IsMirrored ? (TextAlign)(-(int)Align) : Align;
-        list.Add(ItemAt(placement) with { Text = new TextRun(ShownText(), Size, FontSize, Weight, align, Direction, Wraps, Caret) });
+        var standIn = HasLocalStandIns ? Stage.StandIns?.GetValueOrDefault(Text) : null;
+
+        // A stand-in is words, in the reader's own script, even where the label is made for a figure.
+        var (text, direction) = standIn is null ? (ShownText(), Direction) : (standIn, TextDirection.Automatic);
+        list.Add(ItemAt(placement) with { Text = new TextRun(text, Size, FontSize, Weight, align, direction, Wraps, Caret) });
     }
 
     string ShownText()
@@ -41,9 +56,19 @@ public sealed class Label : Visual
         if (!HasLocalDigits || zero == '0')
             return Text;
         if (localised.Text != Text || localised.Zero != zero)
-            localised = (Text, zero, WithDigitsFrom(zero));
+            localised = (Text, zero, WithDigitsFrom(Text, zero));
         return localised.Shown;
     }
 
-    string WithDigitsFrom(char zero) => string.Concat(Text.Select(sign => char.IsAsciiDigit(sign) ? (char)(zero + sign - '0') : sign));
+    static string WithDigitsFrom(string text, char zero)
+    {
+        var shown = string.Concat(text.Select(sign => char.IsAsciiDigit(sign) ? (char)(zero + sign - '0') : sign));
+        if (zero != PersianZero)
+            return shown;
+
+        // Persian has its own decimal separator and percent sign, and the sign comes after the number as it is read,
+        // to its left and with no space, as the word for percent would.
+        shown = shown.Replace('.', PersianDecimalSeparator);
+        return shown.EndsWith(" %", StringComparison.Ordinal) ? PersianPercent + shown[..^2] : shown;
+    }
 }

@@ -8,6 +8,18 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, PreferenceValue
     /// <summary>Grows whenever a value really changes.</summary>
     public long Revision { get; private set; }
 
+    /// <summary>Whether the last attempt to keep the values on disk failed.</summary>
+    public bool IsFailingToSave { get; private set; }
+
+    /// <summary>Whether the stored values could not be read, so that the game began without them.</summary>
+    public bool WasSetAside { get; private set; }
+
+    /// <summary>Raised when keeping the values on disk starts to fail, and when it works again.</summary>
+    public event Action? SavingChanged;
+
+    /// <summary>Raised when the stored values turn out to be unreadable and are set aside.</summary>
+    public event Action? SetAside;
+
     /// <summary>True for a value of either type. To read a value, ask for it with a fallback instead of testing first.</summary>
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -35,6 +47,23 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, PreferenceValue
         values.Clear();
     }
 
+    /// <summary>Called on the main thread by whoever keeps the values on disk.</summary>
+    public void Report(SavingOutcome outcome)
+    {
+        if (outcome == SavingOutcome.SetAside)
+        {
+            WasSetAside = true;
+            SetAside?.Invoke();
+            return;
+        }
+
+        var isFailing = outcome == SavingOutcome.Failed;
+        if (isFailing == IsFailingToSave)
+            return;
+        IsFailingToSave = isFailing;
+        SavingChanged?.Invoke();
+    }
+
     /// <summary>Refills the list with every entry, for a writer that works on another thread.</summary>
     public void CopyTo(List<KeyValuePair<string, PreferenceValue>> entries)
     {
@@ -49,6 +78,16 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, PreferenceValue
         values[key] = value;
         Revision++;
     }
+}
+
+/// <summary>What became of keeping the preferences on disk.</summary>
+public enum SavingOutcome
+{
+    Saved,
+    Failed,
+
+    /// <summary>What was stored could not be read, and was put out of the way.</summary>
+    SetAside,
 }
 
 /// <summary>A text, or without one a number.</summary>

@@ -72,6 +72,20 @@ public sealed class Stage
         }
     } = '0';
 
+    /// <summary>
+    /// What the texts that stand in for a missing value read as to the reader, by the text itself; none where they read as
+    /// stored. Labels with <see cref="Label.HasLocalStandIns"/> show them.
+    /// </summary>
+    public IReadOnlyDictionary<string, string>? StandIns
+    {
+        get;
+        set
+        {
+            NeedsDrawing |= field != value;
+            field = value;
+        }
+    }
+
     /// <summary>Whether anything visible has changed since a draw list was last built.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
 

@@ -9,6 +9,12 @@ public sealed class OnlineSession(IPlayFabClient client, Func<string?> deviceId,
     /// <summary>A login came back, with a result or with an error.</summary>
     internal event Action? LoginEnded;
 
+    /// <summary>A login came back with an error. Before the first success, this run is offline.</summary>
+    internal event Action? LoginFailed;
+
+    /// <summary>A request for a top list came back with an error, so its board holds what it held before, or nothing.</summary>
+    internal event Action? TopListFailed;
+
     /// <summary>Whether the backend is the stand-in, which knows the players of this computer only.</summary>
     public bool IsLocal { get; init; }
 
@@ -30,6 +36,14 @@ public sealed class OnlineSession(IPlayFabClient client, Func<string?> deviceId,
             TitleId = Client.TitleId,
             InfoRequestParameters = wanted,
         };
-        Client.LoginWithAndroidDeviceID(request, onResult + (_ => LoginEnded?.Invoke()), onError + (_ => LoginEnded?.Invoke()));
+        Client.LoginWithAndroidDeviceID(request, onResult + (_ => LoginEnded?.Invoke()), onError + (_ => OnLoginFailed()));
+    }
+
+    internal void OnTopListFailed() => TopListFailed?.Invoke();
+
+    void OnLoginFailed()
+    {
+        LoginEnded?.Invoke();
+        LoginFailed?.Invoke();
     }
 }

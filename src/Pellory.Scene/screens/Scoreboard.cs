@@ -12,6 +12,7 @@ sealed class Scoreboard : SceneObject
         AddName(Texts.Moves, 0);
         AddName(Texts.Wins, step);
         Time = AddFigure("0:0:0", -step);
+        Time.HasLocalStandIns = true;
         Moves = AddFigure("0", 0);
         SingleDrawWins = AddFigure("0", step);
         TrippleDrawWins = AddFigure("0", step);

@@ -40,7 +40,7 @@ sealed class StatisticsScreen : Dialog
         ShowPage(0);
 
         // The name signs the sheet; down here it leaves no hole while the player has none.
-        View.MyNameTexts.Add(sheet.Add(Labels.Plain(TextStyle.Note, InnerWidth), 0, size.Y / 2 + Space.Medium + Space.Tight));
+        View.MyNameTexts.Add(sheet.Add(Labels.Name(TextStyle.Note, InnerWidth), 0, size.Y / 2 + Space.Medium + Space.Tight));
         Reset = this.Add(new TextButton(Texts.ResetStatistics, Emphasis.Normal, 560, null), 0, Bottom - TextButton.Height / 2);
     }
 

@@ -24,7 +24,7 @@ static partial class Texts
     public static Phrase IsItInstalled => new("Installed?", "نصب شده؟");
     public static Phrase Installed => new("Installed", "نصب شده");
     public static Phrase NotInstalled => new("Not found on this computer", "روی این رایانه پیدا نشد");
-    public static Phrase NoStorePage => new("That game has no store page yet.", "این بازی هنوز صفحه‌ای در فروشگاه ندارد.");
+    public static Phrase NoStorePage => new("This game has no store page yet.", "این بازی هنوز صفحه‌ای در فروشگاه ندارد.");
 
     public static Phrase RateUs => new("Rate us", "امتیاز دهید");
     public static Phrase RateUsMessage => new(

@@ -15,6 +15,7 @@ static partial class Texts
     public static Phrase PageTime => new("Play time", "زمان بازی");
     public static Phrase You => new("You", "شما");
     public static Phrase EmptyBoard => new("Nobody is on this board yet.", "هنوز کسی در این جدول نیست.");
+    public static Phrase OnlyYouOnBoard => new("Nobody else is on this board yet.", "هنوز کس دیگری در این جدول نیست.");
     public static Phrase ThisComputerOnly => new(
         "These boards show this computer only.",
         "این جدول‌ها فقط بازی‌های همین رایانه را نشان می‌دهند.");
@@ -22,6 +23,14 @@ static partial class Texts
     public static Phrase LoadingBoardsHelp => new(
         "If nothing comes, try the refresh button above.",
         "اگر خبری نشد، دکمهٔ تازه‌سازی را در بالا بزنید.");
+    public static Phrase BoardsFailed => new("The leaderboards could not be loaded", "جدول‌ها دریافت نشد");
+    public static Phrase BoardsFailedHelp => new(
+        "Try the refresh button above in a little while.",
+        "کمی بعد دکمهٔ تازه‌سازی را در بالا بزنید.");
+    public static Phrase Connecting => new("Connecting…", "در حال اتصال…");
+    public static Phrase ConnectingMessage => new(
+        "The leaderboards come as soon as the game reaches the server.",
+        "به‌محض اینکه بازی به سرور وصل شود، جدول‌ها نمایش داده می‌شوند.");
     public static Phrase Offline => new("You are offline", "آفلاین هستید");
     public static Phrase OfflineMessage => new(
         "The game connects when it starts. Play on: your statistics are kept on this computer, and will be sent later.",
@@ -38,6 +47,15 @@ static partial class Texts
         "Your new name was not accepted. Try another.",
         "نام تازه پذیرفته نشد. نام دیگری را امتحان کنید.");
     public static Phrase PlayerId => new("Player ID", "شناسهٔ بازیکن");
+
+    /// <summary>How a Persian reader sees the texts that stand in for a name or a time, which are stored and sent in English.</summary>
+    public static IReadOnlyDictionary<string, string> PersianStandIns { get; } = new Dictionary<string, string>
+    {
+        [PlayerNames.Unchosen] = NamePlaceholder.Persian,
+        [PlayerNames.Guest] = "بازیکن مهمان",
+        // Under the heading "زمان", as "Timer is off" stands under "Time".
+        [GameTimerView.TimerOff] = "خاموش",
+    };
     public static Phrase SaveName => new("Save", "ذخیره");
 
     public static Phrase UpdateRequired => new("Update required", "به‌روزرسانی لازم است");

@@ -1,12 +1,15 @@
 namespace Pellory.Scene;
 
-/// <summary>One line on a tray, for a notice that comes and goes by itself. It leaves the pointer alone.</summary>
+/// <summary>A line or a few on a tray, for a notice that comes and goes by itself. It leaves the pointer alone.</summary>
 sealed class Toast : SceneObject
 {
-    public Toast(Phrase text)
+    const float Width = 860, OneLineHeight = 96;
+
+    public Toast(Phrase text, int lines = 1)
     {
-        (Name, Size) = (text.English, new(860, 96));
+        var style = TextStyle.Note.In(Palette.Ivory);
+        (Name, Size) = (text.English, new(Width, OneLineHeight + (lines - 1) * style.LineHeight));
         Add(new Image(Plates.Chosen(Size)));
-        Add(new Caption(text, TextStyle.Note.In(Palette.Ivory), Size.X - 2 * Space.Medium));
+        Add(new Caption(text, style, Size.X - 2 * Space.Medium, lines: lines));
     }
 }

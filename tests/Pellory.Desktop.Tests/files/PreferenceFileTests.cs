@@ -7,6 +7,7 @@ public sealed class PreferenceFileTests : IDisposable
 {
     readonly ScratchFolder folder = new();
     readonly ConcurrentQueue<string> warnings = new();
+    readonly MainThreadQueue reports = new();
 
     string FilePath => folder.PathOf("preferences.json");
 
@@ -70,7 +71,11 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllText(FilePath, content);
 
         using (var file = Open())
+        {
             file.Preferences.SetInt("wins", 1);
+            reports.Drain();
+            Assert.Equal((true, false), (file.Preferences.WasSetAside, file.Preferences.IsFailingToSave));
+        }
 
         Assert.Equal("earlier", File.ReadAllText(FilePath + ".unreadable"));
         Assert.Equal(content, File.ReadAllText(FilePath + ".unreadable-2"));
@@ -157,7 +162,7 @@ public sealed class PreferenceFileTests : IDisposable
     [Fact]
     public void Something_in_the_way_that_cannot_be_moved_ends_the_start_by_name()
     {
-        var refusal = Assert.Throws<StartException>(() => new PreferenceFile("/proc/sys", warnings.Enqueue));
+        var refusal = Assert.Throws<StartException>(() => new PreferenceFile("/proc/sys", warnings.Enqueue, reports.Post));
         Assert.Contains("/proc/sys", refusal.Message, StringComparison.Ordinal);
     }
 
@@ -189,6 +194,8 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllText(FilePath, """{"wins":0}""");
         var obstacle = Directory.CreateDirectory(FilePath + ".new");
         using var file = Open();
+        var changes = new List<bool>();
+        file.Preferences.SavingChanged += () => changes.Add(file.Preferences.IsFailingToSave);
         for (var wins = 1; wins <= 20; wins++)
         {
             file.Preferences.SetInt("wins", wins);
@@ -196,10 +203,19 @@ public sealed class PreferenceFileTests : IDisposable
             Eventually.Holds(() => !warnings.IsEmpty);
         }
 
+        reports.Drain();
+        Assert.Equal([true], changes);
         Assert.Equal("""{"wins":0}""", File.ReadAllText(FilePath));
         obstacle.Delete();
         Eventually.Holds(() => File.ReadAllText(FilePath).Contains("20", StringComparison.Ordinal));
         Assert.Single(warnings);
+        Eventually.Holds(() =>
+        {
+            reports.Drain();
+            return changes.Count == 2;
+        });
+        Assert.Equal([true, false], changes);
+        Assert.False(file.Preferences.WasSetAside);
     }
 
     [Fact]
@@ -236,5 +252,5 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(users, DataFolder.Locate(name => name == "PELLORY_HOME" ? "~" : null));
     }
 
-    PreferenceFile Open() => new(FilePath, warnings.Enqueue);
+    PreferenceFile Open() => new(FilePath, warnings.Enqueue, reports.Post);
 }

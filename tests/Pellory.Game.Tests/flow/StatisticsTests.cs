@@ -23,14 +23,14 @@ public sealed class StatisticsTests
 
         Win(game, seconds: 95.7f, moves: 120);
 
-        Assert.Equal("3 | 1 | 33.33333 % | 0:1:35 | 120 | 0:0:31 | 0:1:35", Figures(game, drawsThree));
+        Assert.Equal("3 | 1 | 33.33334 % | 0:1:35 | 120 | 0:0:31 | 0:1:35", Figures(game, drawsThree));
         Assert.Equal("0 | 0 | 0 % | - | - | 0:0:0 | 0:0:0", Figures(game, !drawsThree));
         var banner = game.Scene.Controls.Scoreboard;
         Assert.Equal("1", Assert.Single([banner.SingleDrawWins, banner.TrippleDrawWins], label => label.Active).Text);
 
         // The total is stored every ten seconds; the idle mode's tab is filled too.
         game.Preferences.SetString("SettingsTrippleCard", "False");
-        Assert.Equal("3 | 1 | 33.33333 % | 0:1:35 | 120 | 0:0:30 | 0:1:30", Figures(game.Relaunch(), drawsThree));
+        Assert.Equal("3 | 1 | 33.33334 % | 0:1:35 | 120 | 0:0:30 | 0:1:30", Figures(game.Relaunch(), drawsThree));
     }
 
     [Theory]
@@ -61,6 +61,20 @@ public sealed class StatisticsTests
         game.Core.ReplaceSingleDrawTotalTimePlayed(500);
         game.Run(1);
         Assert.Equal(501, game.Core.singleDrawTotalTimePlayed.vlaue, tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData(2, 3, "66.66667 %")]
+    [InlineData(1, 3, "33.33334 %")]
+    [InlineData(3, 5, "60 %")]
+    [InlineData(1, 7, "14.28572 %")]
+    [InlineData(9, 4, "100 %")]
+    [InlineData(3, 0, "0 %")]
+    public void The_win_rate_is_the_share_of_games_won_made_a_percentage(int wins, int games, string shown)
+    {
+        var game = new HeadlessGame(new HeadlessOptions().With("TrippleDrawMatchCounter", wins).With("MyTrippleDrawLose", games));
+
+        Assert.Equal(shown, game.Scene.Statistics.View.MyTrippleDrawWinRateCounterTexts[0].Text);
     }
 
     [Fact]

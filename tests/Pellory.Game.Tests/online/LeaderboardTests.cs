@@ -1,4 +1,5 @@
 using Pellory.Backend;
+using Pellory.Scene;
 using Pellory.Testing;
 
 namespace Pellory.Game.Tests;
@@ -67,7 +68,8 @@ public sealed class LeaderboardTests
     [InlineData(StatisticKind.TotalTimes, 3725, "1 You 1:2:5", "1 Guest Player 1:2:5")]
     [InlineData(StatisticKind.TotalTimes, 0, "1 You 0:0:0", "hidden")]
     [InlineData(StatisticKind.WinCount, 0, "1 You 0", "hidden")]
-    [InlineData(StatisticKind.TotalGames, 0, "1 You 0", "1 Guest Player 0")]
+    [InlineData(StatisticKind.TotalGames, 0, "1 You 0", "hidden")]
+    [InlineData(StatisticKind.TotalGames, 4, "1 You 4", "1 Guest Player 4")]
     [InlineData(StatisticKind.WinRate, 66, "1 You 66", "1 Guest Player 66")]
     [InlineData(StatisticKind.WinRate, 0, "- You -", "1 Guest Player 0")]
     [InlineData(StatisticKind.WinRate, null, "hidden", null)]
@@ -104,21 +106,75 @@ public sealed class LeaderboardTests
         }
     }
 
-    [Fact]
-    public void When_one_list_fails_the_screen_can_be_closed_and_a_refresh_opens_the_content()
+    // What the notice under an empty list says must agree with the player's own row above it.
+    [Theory]
+    [InlineData("[]", "[]", "Nobody is on this board yet.")]
+    [InlineData("[{\"Position\":0,\"StatValue\":0}]", "[{\"Position\":0,\"StatValue\":0}]", "Nobody else is on this board yet.")]
+    [InlineData("[{\"Position\":1,\"StatValue\":0}]", "[{\"Position\":0,\"StatValue\":3}]", null)]
+    [InlineData(null, "[{\"Position\":0,\"StatValue\":0}]", "Nobody is on this board yet.")]
+    public void The_notice_of_an_empty_board_agrees_with_the_players_own_row(string? own, string top, string? notice)
     {
-        backend.Fails = call => call.Statistic == "SingleDrawWinCount";
+        backend.Answers = call => call.Statistic != "SingleDrawWinCount" ? null
+            : call.Is("GetLeaderboard") ? $$"""{"Leaderboard":{{top}}}"""
+            : own is null ? null
+            : $$"""{"Leaderboard":{{own}}}""";
+        backend.Holds = call => own is null && call.Is("GetLeaderboardAroundPlayer");
+
+        var page = Open().Scene.Leaderboards.View.SingleDrawPages[StatisticKind.WinCount];
+
+        var shown = page.Top.Grid.Descendants().OfType<Caption>().Where(caption => caption.IsShown).Select(caption => caption.English.Text);
+        Assert.Equal(notice is null ? [] : new[] { notice }, shown);
+    }
+
+    [Fact]
+    public void The_screen_says_it_is_connecting_until_the_first_login_has_failed()
+    {
+        backend.Holds = call => call.Is(ScriptedBackend.Login);
+        backend.Fails = call => call.Is(ScriptedBackend.Login);
         var game = Open();
         var screen = game.Scene.Leaderboards;
-        Assert.Equal((true, false), (screen.Loading.IsShown, screen.Boards.IsShown));
+        Assert.Equal((true, false, false), (screen.Connecting.IsShown, screen.Offline.IsShown, screen.Loading.IsShown));
+
+        backend.Release();
+        game.Step(2);
+
+        Assert.Equal((false, true, false), (screen.Connecting.IsShown, screen.Offline.IsShown, screen.Loading.IsShown));
+    }
+
+    [Fact]
+    public void The_screen_connects_then_loads()
+    {
+        backend.Holds = call => call.Is(ScriptedBackend.Login);
+        var game = Open();
+        var screen = game.Scene.Leaderboards;
+        Assert.True(screen.Connecting.IsShown);
+
+        backend.Release();
+        game.Step(2);
+
+        Assert.Equal((false, false), (screen.Connecting.IsShown, screen.Offline.IsShown));
+        Assert.True(screen.Loading.IsShown || screen.Boards.IsShown);
+    }
+
+    [Theory]
+    [InlineData("""{"Leaderboard":"none"}""")]
+    [InlineData("""{"Leaderboard":[{"Position":"first","StatValue":1}]}""")]
+    public void When_a_list_cannot_be_had_the_wait_ends_and_a_refresh_opens_the_content(string answer)
+    {
+        backend.Answers = call => call.Statistic == "SingleDrawWinCount" && call.Is("GetLeaderboard") ? answer : null;
+        var game = Open();
+        var screen = game.Scene.Leaderboards;
+        Assert.Equal((false, true, false), (screen.Loading.IsShown, screen.Failed.IsShown, screen.Boards.IsShown));
         game.Press(screen.CloseButton!);
         game.Press(game.Scene.Menu.Leaderboards);
 
+        backend.Answers = _ => null;
         game.Press(screen.Refresh);
+        Assert.Equal((true, false), (screen.Loading.IsShown, screen.Failed.IsShown));
         game.Run(3);
 
-        Assert.Equal(22, game.Core.leaderboardLoading.Steps);
-        Assert.Equal((false, true), (screen.Loading.IsShown, screen.Boards.IsShown));
+        Assert.Equal(23, game.Core.leaderboardLoading.Steps);
+        Assert.Equal((false, false, true), (screen.Loading.IsShown, screen.Failed.IsShown, screen.Boards.IsShown));
     }
 
     [Fact]

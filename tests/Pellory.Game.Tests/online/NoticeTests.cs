@@ -1,3 +1,4 @@
+using Pellory.Scene;
 using Pellory.Testing;
 
 namespace Pellory.Game.Tests;
@@ -55,6 +56,25 @@ public sealed class NoticeTests
 
         Assert.Equal((true, false), (game.Scene.ForcedUpdate.IsShown, game.Game.isGameStart));
         Assert.Equal(["https://store.test/pellory"], game.Application.OpenedAddresses);
+    }
+
+    [Theory]
+    [InlineData("9 True", "")]
+    [InlineData("9 False", "")]
+    [InlineData("9 False", "https://store.test/pellory")]
+    [InlineData("9 True", "https://store.test/pellory")]
+    public void An_update_without_a_store_page_says_so_and_keeps_the_offer(string demand, string page)
+    {
+        backend.Title.TitleData["GoogleForceUpdate"] = demand;
+        var game = backend.Launch(new() { Settings = new() { GooglePlayUrl = page } });
+        var screen = demand.EndsWith("True", StringComparison.Ordinal) ? (Dialog)game.Scene.ForcedUpdate : game.Scene.OptionalUpdate;
+
+        game.Press(screen is ForcedUpdateScreen forced ? forced.Update : game.Scene.OptionalUpdate.Update);
+        game.Run(0.5f);
+
+        Assert.Equal(page.Length == 0 ? [] : [page], game.Application.OpenedAddresses);
+        Assert.Equal(page.Length == 0, game.Scene.UpdateNoStorePage.Owner.IsShown);
+        Assert.Equal(page.Length == 0 || screen is ForcedUpdateScreen, screen.IsShown);
     }
 
     [Fact]

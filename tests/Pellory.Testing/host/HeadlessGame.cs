@@ -74,6 +74,21 @@ public sealed class HeadlessGame
 
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameClock.FrameSeconds - 0.001f));
 
+    /// <summary>The texts that a window would draw now, as the reader sees them.</summary>
+    public List<string> DrawnTexts()
+    {
+        var list = new DrawList();
+        list.Build(Stage);
+        var texts = new List<string>();
+        foreach (var item in list.Items)
+        {
+            if (item.Text is { } text)
+                texts.Add(text.Text);
+        }
+
+        return texts;
+    }
+
     /// <summary>Clicks a canvas point and runs the frame that takes the click.</summary>
     public void Click(Vector2 point)
     {

@@ -15,6 +15,9 @@ public sealed class LanguageView(Contexts contexts) : SceneSingleton<LanguageVie
     public List<Image> EnglishButtonsMainImages { get; } = [];
     public List<Image> PersianButtonsMainImages { get; } = [];
 
+    /// <summary>The stand-ins for a missing name or time, as a Persian reader sees them, by their stored English texts.</summary>
+    public IReadOnlyDictionary<string, string>? PersianStandIns { get; init; }
+
     /// <summary>The picture of the current language's button.</summary>
     public Sprite? OnSprite { get; set; }
 
@@ -29,6 +32,7 @@ public sealed class LanguageView(Contexts contexts) : SceneSingleton<LanguageVie
         Show(isPersian, [.. PersianTexts, .. PersianHeaderImages], PersianButtonHighlightImages, PersianButtonsMainImages);
         Stage.RightToLeft = isPersian;
         Stage.DigitZero = isPersian ? '۰' : '0';
+        Stage.StandIns = isPersian ? PersianStandIns : null;
     }
 
     protected override void Start() => contexts.core.CreateEntity().AddCurrentLanguageListener(this);

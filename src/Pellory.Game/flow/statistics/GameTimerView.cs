@@ -3,6 +3,9 @@ namespace Pellory.Game;
 /// <summary>Shows the game's clock, unless the player would rather not see it.</summary>
 public sealed class GameTimerView(Contexts contexts) : Behaviour, IGameTimerListener, IShowTimerRemovedListener
 {
+    /// <summary>Stands in for the time while it is hidden.</summary>
+    public const string TimerOff = "Timer is off";
+
     RunningTime time;
 
     public List<Label> timerTexts { get; init; } = [];
@@ -16,7 +19,7 @@ public sealed class GameTimerView(Contexts contexts) : Behaviour, IGameTimerList
     public void OnShowTimerRemoved(CoreEntity entity)
     {
         time = default;
-        timerTexts.Show("Timer is off");
+        timerTexts.Show(TimerOff);
     }
 
     protected override void Start()

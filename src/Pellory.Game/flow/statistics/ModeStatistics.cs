@@ -79,7 +79,15 @@ sealed class ModeStatistics
 
     public bool IsCurrent(CoreContext core) => core.isTrippleCardDraw == DrawsThree;
 
-    public float WinRateOf(CoreContext core) => core.Get(Games) is > 0 and var games ? MathF.Min(100, 100f * core.Get(Wins) / games) : 0;
+    /// <summary>The share of games won, then made a percentage, each step in floats: 2 of 3 is 66.66667, not 66.66666.</summary>
+    public float WinRateOf(CoreContext core)
+    {
+        var games = core.Get(Games);
+        if (games <= 0)
+            return 0;
+        var share = (float)core.Get(Wins) / games;
+        return MathF.Min(100, share * 100);
+    }
 
     public float AverageTimeOf(CoreContext core) => core.Get(Games) is > 0 and var games ? core.Get(TotalTime) / games : 0;
 }

@@ -52,6 +52,9 @@ public abstract class LeaderboardElement : Behaviour
 /// <summary>The player's own row.</summary>
 public sealed class MyLeaderboardElement : LeaderboardElement
 {
+    /// <summary>Told whether this row ranks the player, so that what it says of an empty list agrees with the row.</summary>
+    public EmptyBoardNotice? Notice { get; init; }
+
     internal void Fill(GetLeaderboardAroundPlayerResult result)
     {
         var entry = result.Leaderboard?.FirstOrDefault();
@@ -59,8 +62,9 @@ public sealed class MyLeaderboardElement : LeaderboardElement
         Owner.Active = entry is not null || !isRate;
 
         // The service puts a player who lacks a statistic first, with 0, and most players have not sent a rate yet.
-        Show(isRate && entry is { Position: 0, StatValue: 0 } ? null : entry);
+        var isRanked = Show(isRate && entry is { Position: 0, StatValue: 0 } ? null : entry);
         nameText.Text = "You";
+        Notice?.RanksPlayer = Owner.Active && isRanked;
     }
 }
 
@@ -76,7 +80,8 @@ public sealed class OpponentLeaderboardElement : LeaderboardElement
     internal void Fill(PlayerLeaderboardEntry entry)
     {
         nameText.Text = PlayerNames.Shown(entry.DisplayName);
-        Owner.Active = Show(entry) && !(entry.StatValue == 0 && Kind is StatisticKind.TotalTimes or StatisticKind.WinCount);
+        // Nobody who has not played belongs on a board of games, wins or time.
+        Owner.Active = Show(entry) && !(entry.StatValue == 0 && Kind is StatisticKind.TotalGames or StatisticKind.TotalTimes or StatisticKind.WinCount);
     }
 
     protected override void Start() => SetFontSize();

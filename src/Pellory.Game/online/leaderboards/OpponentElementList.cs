@@ -4,8 +4,8 @@ namespace Pellory.Game;
 
 /// <summary>The rows of one top list. A row is made when an answer first needs it, so that start-up pays for none of the 240.</summary>
 /// <param name="createRow">Adds the row of an index to the grid.</param>
-/// <param name="emptyNotice">Shown when an answer leaves no row on show.</param>
-public sealed class OpponentElementList(ScrollView grid, Func<int, OpponentLeaderboardElement> createRow, SceneObject emptyNotice)
+/// <param name="emptyNotice">Speaks when an answer leaves no row on show.</param>
+public sealed class OpponentElementList(ScrollView grid, Func<int, OpponentLeaderboardElement> createRow, EmptyBoardNotice emptyNotice)
 {
     public const int Length = 20;
 
@@ -42,6 +42,6 @@ public sealed class OpponentElementList(ScrollView grid, Func<int, OpponentLeade
         }
 
         Grid.ContentHeight = height;
-        emptyNotice.Active = height == 0;
+        emptyNotice.IsListEmpty = height == 0;
     }
 }

@@ -7,13 +7,13 @@ sealed class PlayfabLeaderboardFeature : Feature
 {
     public PlayfabLeaderboardFeature(Contexts contexts, GameHost host)
     {
-        var (core, client) = (contexts.core, host.Online.Client);
+        var (core, online) = (contexts.core, host.Online);
         LeaderboardRequestSystem[] batch =
         [
-            new CreateMySingleDrawLeaderboardsWithPlayfabAuthenticatedSystem(core, client),
-            new CreateSingleDrawLeaderboardsWithPlayfabAuthenticatedSystem(core, client),
-            new CreateMyTrippleDrawLeaderboardsWithPlayfabAuthenticatedSystem(core, client),
-            new CreateTrippleDrawLeaderboardsWithPlayfabAuthenticatedSystem(core, client),
+            new CreateMySingleDrawLeaderboardsWithPlayfabAuthenticatedSystem(core, online.Client),
+            new CreateSingleDrawLeaderboardsWithPlayfabAuthenticatedSystem(core, online),
+            new CreateMyTrippleDrawLeaderboardsWithPlayfabAuthenticatedSystem(core, online.Client),
+            new CreateTrippleDrawLeaderboardsWithPlayfabAuthenticatedSystem(core, online),
         ];
         foreach (var system in batch)
             Add(system);
@@ -50,24 +50,26 @@ abstract class OwnRankRequestSystem(CoreContext core, IPlayFabClient client, Mod
         result => Core.Replace(board.Own, result));
 }
 
-abstract class TopListRequestSystem(CoreContext core, IPlayFabClient client, ModeStatistics mode) : LeaderboardRequestSystem(core, mode)
+/// <summary>A failure is told to the screen, which would otherwise wait for ever for the list to count.</summary>
+abstract class TopListRequestSystem(CoreContext core, OnlineSession online, ModeStatistics mode) : LeaderboardRequestSystem(core, mode)
 {
-    protected sealed override void Send(Leaderboard board, string statistic) => client.GetLeaderboard(
+    protected sealed override void Send(Leaderboard board, string statistic) => online.Client.GetLeaderboard(
         new() { StatisticName = statistic, MaxResultsCount = OpponentElementList.Length },
-        result => Core.Replace(board.Top, result));
+        result => Core.Replace(board.Top, result),
+        _ => online.OnTopListFailed());
 }
 
 sealed class CreateMySingleDrawLeaderboardsWithPlayfabAuthenticatedSystem(CoreContext core, IPlayFabClient client)
     : OwnRankRequestSystem(core, client, ModeStatistics.SingleDraw);
 
-sealed class CreateSingleDrawLeaderboardsWithPlayfabAuthenticatedSystem(CoreContext core, IPlayFabClient client)
-    : TopListRequestSystem(core, client, ModeStatistics.SingleDraw);
+sealed class CreateSingleDrawLeaderboardsWithPlayfabAuthenticatedSystem(CoreContext core, OnlineSession online)
+    : TopListRequestSystem(core, online, ModeStatistics.SingleDraw);
 
 sealed class CreateMyTrippleDrawLeaderboardsWithPlayfabAuthenticatedSystem(CoreContext core, IPlayFabClient client)
     : OwnRankRequestSystem(core, client, ModeStatistics.TrippleDraw);
 
-sealed class CreateTrippleDrawLeaderboardsWithPlayfabAuthenticatedSystem(CoreContext core, IPlayFabClient client)
-    : TopListRequestSystem(core, client, ModeStatistics.TrippleDraw);
+sealed class CreateTrippleDrawLeaderboardsWithPlayfabAuthenticatedSystem(CoreContext core, OnlineSession online)
+    : TopListRequestSystem(core, online, ModeStatistics.TrippleDraw);
 
 /// <summary>Reloads the boards alone, with no new login. No control raises its flag: the refresh button goes through the view.</summary>
 sealed class RefreshLeaderboardsWithLeaderboardRefreshClickedSystem(Contexts contexts, LeaderboardRequestSystem[] batch)

@@ -1,25 +1,34 @@
 namespace Pellory.Game;
 
-/// <summary>Swaps what a screen shows without a login for what it shows with one.</summary>
-public sealed class LoginPresenceView(Contexts contexts) : Behaviour, IPlayfabAuthenticateListener
+/// <summary>Shows one set of objects while the first login is on its way, one once it has failed, and one once it has worked.</summary>
+public sealed class LoginPresenceView(Contexts contexts, OnlineSession online) : Behaviour, IPlayfabAuthenticateListener
 {
+    public required IReadOnlyList<SceneObject> ShownConnecting { get; init; }
+
     public required IReadOnlyList<SceneObject> ShownOffline { get; init; }
 
     public required IReadOnlyList<SceneObject> ShownOnline { get; init; }
 
-    public void OnPlayfabAuthenticate(CoreEntity entity) => Show(isOnline: true);
+    public void OnPlayfabAuthenticate(CoreEntity entity) => Show(ShownOnline);
 
     protected override void Start()
     {
-        Show(contexts.core.IsLoggedIn);
+        Show(contexts.core.IsLoggedIn ? ShownOnline : ShownConnecting);
         contexts.core.CreateEntity().AddPlayfabAuthenticateListener(this);
+
+        // A failed refresh does not take a login away.
+        online.LoginFailed += () =>
+        {
+            if (!contexts.core.IsLoggedIn)
+                Show(ShownOffline);
+        };
     }
 
-    void Show(bool isOnline)
+    void Show(IReadOnlyList<SceneObject> shown)
     {
-        foreach (var offline in ShownOffline)
-            offline.Active = !isOnline;
-        foreach (var online in ShownOnline)
-            online.Active = isOnline;
+        foreach (var part in ShownConnecting.Concat(ShownOffline).Concat(ShownOnline))
+            part.Active = false;
+        foreach (var part in shown)
+            part.Active = true;
     }
 }

@@ -35,22 +35,26 @@ sealed class BoardStack : SceneObject
 
         var listSize = pageSize - new Vector2(0, HeadingHeight + RowHeight + Space.Tight);
         var list = page.Add(new ScrollList(listSize), 0, (pageSize.Y - listSize.Y) / 2);
-        var empty = list.Add(new Caption(Texts.EmptyBoard, TextStyle.Note, RowWidth) { Active = false }, 0, -2 * RowHeight);
+        var notice = new EmptyBoardNotice(AddNotice(list, Texts.EmptyBoard), AddNotice(list, Texts.OnlyYouOnBoard));
         return page.Attach(new ElderParentLeaderboardElement
         {
             index = index + 1,
-            Own = AddOwnRow(page, top + HeadingHeight + RowHeight / 2, topic.Kind),
-            Top = new(list, place => AddRow(list.Content, place, topic.Kind), empty),
+            Own = AddOwnRow(page, top + HeadingHeight + RowHeight / 2, topic.Kind, notice),
+            Top = new(list, place => AddRow(list.Content, place, topic.Kind), notice),
         });
     }
 
-    MyLeaderboardElement AddOwnRow(SceneObject page, float y, StatisticKind kind)
+    SceneObject AddNotice(SceneObject list, Phrase text) =>
+        list.Add(new Caption(text, TextStyle.Note, RowWidth) { Active = false }, 0, -2 * RowHeight);
+
+    MyLeaderboardElement AddOwnRow(SceneObject page, float y, StatisticKind kind, EmptyBoardNotice notice)
     {
         var row = AddRowBox(page, y);
         row.Add(new Image(Plates.Chosen(row.Size - new Vector2(4))));
         return row.Attach(new MyLeaderboardElement
         {
             Kind = kind,
+            Notice = notice,
             rankText = AddRank(row, RankStyle),
             nameText = AddName(row, new Caption(Texts.You, RankStyle, NameWidth, TextAlign.Left)).English,
             scoreText = AddScore(row, RankStyle),
@@ -72,7 +76,7 @@ sealed class BoardStack : SceneObject
         {
             Kind = kind,
             rankText = AddRank(row, RankStyle.In(place < Medals ? Palette.Ink : Palette.Mist)),
-            nameText = AddName(row, Labels.Plain(NameStyle, NameWidth, TextAlign.Left)),
+            nameText = AddName(row, Labels.Name(NameStyle, NameWidth, TextAlign.Left)),
             scoreText = AddScore(row, RankStyle.In(Palette.Saffron)),
             rankTextSize = RankStyle.FontSize,
             nameTextSize = NameStyle.FontSize,

@@ -13,10 +13,12 @@ sealed class LeaderboardScreen : Dialog
         Refresh = this.Add(new IconButton("Refresh", Icons.Refresh, null, diameter: 84), -CloseButton!.Position.X, CloseButton.Position.Y);
         NameBar = this.Add(new NameBar(Width), 0, Top + NameBar.Height / 2);
 
-        var cloud = new Image(Icons.Offline) { Size = new(180), Color = Palette.Mist };
-        Offline = Add(CreateNotice(cloud, Texts.Offline, Texts.OfflineMessage));
+        Connecting = Add(CreateNotice(new Spinner(), Texts.Connecting, Texts.ConnectingMessage));
+        Offline = Add(CreateNotice(CreateSign(Icons.Offline), Texts.Offline, Texts.OfflineMessage));
         var connected = Add(new SceneObject());
         Loading = connected.Add(CreateNotice(new Spinner(), Texts.LoadingBoards, Texts.LoadingBoardsHelp));
+        Failed = connected.Add(CreateNotice(CreateSign(Icons.Refresh), Texts.BoardsFailed, Texts.BoardsFailedHelp));
+        Failed.Active = false;
         Boards = connected.Add(new Boards(Width, top: Top + NameBar.Height + Space.Small, bottom: FooterY - 50) { Active = false });
 
         LocalNote = connected.Add(new Caption(Texts.ThisComputerOnly, TextStyle.Note, Width) { Active = online.IsLocal }, 0, FooterY);
@@ -39,7 +41,13 @@ sealed class LeaderboardScreen : Dialog
             RefreshButton = Refresh,
         });
         Attach(new PlayfabRefreshView(contexts, online) { LoadingIndicator = Refreshing, MessagePanel = Fading(Refreshed) });
-        Attach(new LoginPresenceView(contexts) { ShownOffline = [Offline], ShownOnline = [connected, Refresh, Profile.Account] });
+        Attach(new LeaderboardFailureView(contexts, online) { LoadingPanel = View.LoadingPanel, FailedPanel = Fading(Failed) });
+        Attach(new LoginPresenceView(contexts, online)
+        {
+            ShownConnecting = [Connecting],
+            ShownOffline = [Offline],
+            ShownOnline = [connected, Refresh, Profile.Account],
+        });
         Refresh.Clicked += View.Refresh;
         NameBar.Clicked += Profile.Open;
 
@@ -53,9 +61,14 @@ sealed class LeaderboardScreen : Dialog
 
     public NameBar NameBar { get; }
 
+    public SceneObject Connecting { get; }
+
     public SceneObject Offline { get; }
 
     public SceneObject Loading { get; }
+
+    /// <summary>Says that the boards could not be loaded.</summary>
+    public SceneObject Failed { get; }
 
     public Boards Boards { get; }
 
@@ -75,6 +88,8 @@ sealed class LeaderboardScreen : Dialog
         if (Profile.Panel.isOpen)
             Profile.Open();
     }
+
+    static Image CreateSign(Picture icon) => new(icon) { Size = new(180), Color = Palette.Mist };
 
     static SceneObject CreateNotice(SceneObject sign, Phrase heading, Phrase text)
     {

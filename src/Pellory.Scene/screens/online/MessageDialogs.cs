@@ -26,11 +26,12 @@ abstract class MessageDialog : Dialog
 /// <summary>Says that the game is too old to go on. Neither a close control nor the back key takes it away.</summary>
 sealed class ForcedUpdateScreen : MessageDialog
 {
-    public ForcedUpdateScreen(Wiring wiring) : base(wiring, Texts.UpdateRequiredMessage)
+    /// <param name="getUpdate">Opens the store page, if there is one, and says whether it did.</param>
+    public ForcedUpdateScreen(Wiring wiring, Func<bool> getUpdate) : base(wiring, Texts.UpdateRequiredMessage)
     {
         AddTitle(Texts.UpdateRequired);
         Quit = AddAnswer(Texts.QuitGame, Emphasis.Normal, -1, wiring.Host.Stage.Machine.Application.Quit);
-        Update = AddAnswer(Texts.GetUpdate, Emphasis.Primary, 1, ForceUpdateView.RedirectToDownloadPage);
+        Update = AddAnswer(Texts.GetUpdate, Emphasis.Primary, 1, () => getUpdate());
     }
 
     public Button Quit { get; }
@@ -40,11 +41,15 @@ sealed class ForcedUpdateScreen : MessageDialog
 
 sealed class OptionalUpdateScreen : MessageDialog
 {
-    public OptionalUpdateScreen(Wiring wiring) : base(wiring, Texts.UpdateAvailable, Texts.UpdateAvailableMessage)
+    /// <param name="getUpdate">Opens the store page, if there is one, and says whether it did. Without one, the offer stays.</param>
+    public OptionalUpdateScreen(Wiring wiring, Func<bool> getUpdate) : base(wiring, Texts.UpdateAvailable, Texts.UpdateAvailableMessage)
     {
         AddAnswer(Texts.UpdateLater, Emphasis.Normal, -1, Close);
-        Update = AddAnswer(Texts.GetUpdate, Emphasis.Primary, 1, ForceUpdateView.RedirectToDownloadPage);
-        Update.Clicked += Close;
+        Update = AddAnswer(Texts.GetUpdate, Emphasis.Primary, 1, () =>
+        {
+            if (getUpdate())
+                Close();
+        });
     }
 
     public Button Update { get; }

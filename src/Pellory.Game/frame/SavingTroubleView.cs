@@ -1,0 +1,60 @@
+namespace Pellory.Game;
+
+/// <summary>
+/// Tells the player when their game stops being saved, once until saving has worked again, and when what was saved could
+/// not be read. Otherwise the only word of either would be a line in a log that nobody reads.
+/// </summary>
+public sealed class SavingTroubleView : Behaviour
+{
+    const float FadeSeconds = 0.3f, StaySeconds = 8;
+
+    readonly Dictionary<SceneObject, Routine> showing = [];
+
+    public required SceneObject FailingNotice { get; init; }
+
+    public required SceneObject SetAsideNotice { get; init; }
+
+    protected override void Awake()
+    {
+        foreach (var notice in new[] { FailingNotice, SetAsideNotice })
+            (notice.Active, notice.Opacity) = (false, 0);
+    }
+
+    protected override void Start()
+    {
+        var store = Machine.Preferences;
+        if (store.WasSetAside)
+            Show(SetAsideNotice);
+        if (store.IsFailingToSave)
+            Show(FailingNotice);
+
+        store.SetAside += () => Show(SetAsideNotice);
+        store.SavingChanged += () =>
+        {
+            if (store.IsFailingToSave)
+                Show(FailingNotice);
+            else if (FailingNotice.Active)
+                Hide(FailingNotice);
+        };
+    }
+
+    void Show(SceneObject notice)
+    {
+        showing.GetValueOrDefault(notice)?.Stop();
+        showing[notice] = StartRoutine(FadeInAndOut(notice));
+    }
+
+    void Hide(SceneObject notice)
+    {
+        showing.GetValueOrDefault(notice)?.Stop();
+        notice.FadeTo(0, FadeSeconds).Then(() => notice.Active = false);
+    }
+
+    IEnumerable<Wait> FadeInAndOut(SceneObject notice)
+    {
+        notice.Active = true;
+        notice.FadeTo(1, FadeSeconds);
+        yield return Wait.Seconds(FadeSeconds + StaySeconds);
+        Hide(notice);
+    }
+}

@@ -50,7 +50,7 @@ sealed unsafe class WindowEvents(Window window, Stage stage, IApplication applic
                 input.PointerMove(OnCanvas(next.motion.x, next.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerDown(OnCanvas(next.button.x, next.button.y));
+                input.PointerDown(OnCanvas(next.button.x, next.button.y), next.button.clicks);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(OnCanvas(next.button.x, next.button.y));

@@ -44,6 +44,9 @@ public sealed partial class PelloryScene
             ForcedUpdatePanel = ForcedUpdate.Panel,
             OptionalUpdatePanel = OptionalUpdate.Panel,
         });
+
+        // A login can bring a message and an update at once. The message goes first, since a demand to update never closes.
+        _ = new PanelQueue(AdminMessage.Panel, OptionalUpdate.Panel, ForcedUpdate.Panel);
         UpdateNoStorePage = canvas.AddOnCanvas(new Toast(Texts.NoStorePage), 540, NoticeY).Attach(new Notice());
     }
 

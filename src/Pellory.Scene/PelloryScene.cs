@@ -27,7 +27,9 @@ public sealed partial class PelloryScene
         Stuck = canvas.Add(new StuckScreen(wiring));
         Win = canvas.Add(new WinScreen(wiring));
         Offer = canvas.AddOnCanvas(new GameFinishOffer(wiring), 540, 1560);
-        var winEffect = canvas.AddOnCanvas(new ParticleEffect(Celebrations.Win), 540, 0);
+
+        // The confetti falls over the dimmed table and behind the panel, whose words and buttons it would hide.
+        var winEffect = Win.Underlay.Add(new ParticleEffect(Celebrations.Win) { Origin = new(540, 0) });
         Menu = canvas.Add(new MenuScreen(wiring));
 
         AttachServices(foundationEffects, winEffect);

@@ -131,6 +131,29 @@ public class PointerTests : TestStage
         Assert.Equal(expected, field.Label.Text);
     }
 
+    [Theory]
+    [InlineData(2, 0, true, "high tapped")]
+    [InlineData(3, 10, true, "high tapped")]
+    [InlineData(2, 30, true, "high tapped,low tapped")]
+    [InlineData(1, 0, true, "high tapped,low tapped")]
+    [InlineData(2, 0, false, "high tapped,low tapped")]
+    public void The_rest_of_a_double_click_whose_tap_took_its_object_away_is_no_tap(int clicks, float slip, bool tookAway, string expected)
+    {
+        var high = AddCard("high", order: 5);
+        AddCard("low", order: 1);
+        var tap = high.Get<TapGesture>()!;
+        tap.Tapped += _ => high.Get<BoxCollider>()!.Enabled = false;
+        tap.TookOwnerAway = () => tookAway;
+
+        Click(Centre);
+        Step();
+        Stage.Input.PointerDown(Centre + new Vector2(slip, 0), clicks);
+        Stage.Input.PointerUp(Centre + new Vector2(slip, 0));
+        Step();
+
+        Assert.Equal(expected.Split(','), Events);
+    }
+
     SpriteRenderer AddCard(string name, int order)
     {
         var card = Stage.World.Add(new SpriteRenderer { SortingOrder = order });

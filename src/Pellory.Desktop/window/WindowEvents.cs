@@ -50,7 +50,7 @@ sealed unsafe class WindowEvents(Window window, Stage stage, IApplication applic
                 input.PointerMove(OnCanvas(next.motion.x, next.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerDown(OnCanvas(next.button.x, next.button.y));
+                input.PointerDown(OnCanvas(next.button.x, next.button.y), next.button.clicks);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(OnCanvas(next.button.x, next.button.y));
@@ -72,6 +72,7 @@ sealed unsafe class WindowEvents(Window window, Stage stage, IApplication applic
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 FitStage();
+                FollowPointer();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED:
                 stage.Invalidate();
@@ -88,6 +89,23 @@ sealed unsafe class WindowEvents(Window window, Stage stage, IApplication applic
                 application.Quit();
                 break;
         }
+    }
+
+    /// <summary>
+    /// After a resize the pointer's spot of the window is another point of the canvas, so it is told again where it is: a card
+    /// being dragged comes back under it at once, at its grab offset, rather than at the next move of the mouse.
+    /// </summary>
+    void FollowPointer()
+    {
+        if (SDL_GetMouseFocus() != window.Handle)
+            return;
+
+        // Asked of the system rather than taken from the last event, since a resize may have moved the window's corner.
+        float x, y;
+        int left, top;
+        SDL_GetGlobalMouseState(&x, &y);
+        if (SDL_GetWindowPosition(window.Handle, &left, &top))
+            stage.Input.PointerMove(OnCanvas(x - left, y - top));
     }
 
     Vector2 OnCanvas(float x, float y) => stage.Screen.PixelsToCanvas(new Vector2(x, y) * window.PixelDensity);

@@ -10,6 +10,12 @@ public sealed class TapGesture : Behaviour
 {
     public event Action<Gesture>? Tapped;
 
+    /// <summary>
+    /// Asked when the desktop counts the next press as the second click of this tap: whether the tap took the owner away from
+    /// under the pointer. That second click would land on whatever lay beneath, which the player never meant, so it is no tap.
+    /// </summary>
+    public Func<bool>? TookOwnerAway { get; set; }
+
     internal void Tap(Gesture gesture) => Tapped?.Invoke(gesture);
 }
 

@@ -6,7 +6,9 @@ abstract class Grip(Vector2 pressedAt)
     /// <summary>How far, in design pixels, the pointer may slip during a tap: about seven pixels of a small window.</summary>
     const float Slip = 18;
 
-    protected Vector2 PressedAt { get; } = pressedAt;
+    public Vector2 PressedAt { get; } = pressedAt;
+
+    public static bool IsWithinSlip(Vector2 point, Vector2 other) => Vector2.Distance(point, other) <= Slip;
 
     public abstract bool Press();
 
@@ -16,11 +18,12 @@ abstract class Grip(Vector2 pressedAt)
 
     public abstract bool Lose();
 
-    protected bool IsBeyondSlip(Vector2 point) => Vector2.Distance(point, PressedAt) > Slip;
+    protected bool IsBeyondSlip(Vector2 point) => !IsWithinSlip(point, PressedAt);
 }
 
 /// <summary>A press on a collider, which becomes a tap or a drag.</summary>
-sealed class WorldGrip(BoxCollider collider, Vector2 pressedAt) : Grip(pressedAt)
+/// <param name="mayTap">False for the second click of a double click whose first took its owner away: that press can only drag.</param>
+sealed class WorldGrip(BoxCollider collider, Vector2 pressedAt, bool mayTap) : Grip(pressedAt)
 {
     readonly DragGesture? drag = collider.Owner.Get<DragGesture>();
     readonly Camera camera = collider.Owner.Stage.Camera;
@@ -30,7 +33,10 @@ sealed class WorldGrip(BoxCollider collider, Vector2 pressedAt) : Grip(pressedAt
 
     bool StillAnswers => collider is { Enabled: true, Owner.IsShown: true };
 
-    public override bool Press() => collider.Press();
+    /// <summary>What the release tapped, if it was a tap.</summary>
+    public TapGesture? Tapped { get; private set; }
+
+    public override bool Press() => mayTap && collider.Press();
 
     public override bool Move(Vector2 point)
     {
@@ -52,12 +58,12 @@ sealed class WorldGrip(BoxCollider collider, Vector2 pressedAt) : Grip(pressedAt
             return true;
         }
 
-        if (!StillAnswers)
+        if (!StillAnswers || !mayTap)
             return false;
         if (wasPulled)
             drag?.Refuse(At(point));
         else
-            collider.Owner.Get<TapGesture>()?.Tap(At(point));
+            (Tapped = collider.Owner.Get<TapGesture>())?.Tap(At(point));
         return true;
     }
 

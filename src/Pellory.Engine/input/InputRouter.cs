@@ -21,7 +21,8 @@ public sealed class InputRouter(Stage stage)
     /// <summary>Whether input is still waiting for its frame.</summary>
     public bool HasBacklog => queue.Count > 0;
 
-    public void PointerDown(Vector2 point) => queue.Enqueue(new(InputKind.Down, point));
+    /// <param name="clicks">How many presses in a row the desktop counts this one as, within its double-click time.</param>
+    public void PointerDown(Vector2 point, int clicks = 1) => queue.Enqueue(new(InputKind.Down, point, Clicks: clicks));
 
     public void PointerMove(Vector2 point) => queue.Enqueue(new(InputKind.Move, point));
 
@@ -84,7 +85,7 @@ public sealed class InputRouter(Stage stage)
         {
             case InputKind.Down:
                 Focus(Pick(input.Point) is TextField { Answers: true } field ? field : null);
-                return pointer.Down(input.Point);
+                return pointer.Down(input.Point, input.Clicks);
             case InputKind.Move:
                 return pointer.Move(input.Point);
             case InputKind.Up:
@@ -116,5 +117,6 @@ public sealed class InputRouter(Stage stage)
         Text,
     }
 
-    readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Notches = 0, Key Key = default, string Text = "");
+    readonly record struct InputEvent(
+        InputKind Kind, Vector2 Point = default, float Notches = 0, Key Key = default, string Text = "", int Clicks = 1);
 }

@@ -8,16 +8,26 @@ sealed class Pointer(Stage stage)
     Control? hovered;
     bool hasMoved;
 
+    /// <summary>The last tap on the world, while a double click may still follow it.</summary>
+    (TapGesture Tap, Vector2 At)? lastTap;
+
     public Cursor Cursor { get; private set; }
 
     public bool IsDown => grip is not null;
 
-    public bool Down(Vector2 point)
+    public bool Down(Vector2 point, int clicks)
     {
         MoveTo(point);
+
+        // The rest of a double click stays with the tap that began it, through a third click as well.
+        var followsAway = clicks > 1 && lastTap is ({ } tap, var at) && Grip.IsWithinSlip(point, at)
+            && !tap.Owner.IsDestroyed && tap.TookOwnerAway?.Invoke() == true;
+        if (!followsAway)
+            lastTap = null;
+
         var target = Picking.Pick(stage, point);
         grip = target?.Get<BoxCollider>() is { } collider
-            ? new WorldGrip(collider, point)
+            ? new WorldGrip(collider, point, mayTap: !followsAway)
             : new CanvasGrip(target as Control, ScrollView.Around(target), point);
         return grip.Press();
     }
@@ -31,7 +41,11 @@ sealed class Pointer(Stage stage)
     public bool Up(Vector2 point)
     {
         MoveTo(point);
-        return TakeGrip()?.Release(point) ?? false;
+        var taken = TakeGrip();
+        var acted = taken?.Release(point) ?? false;
+        if (taken is WorldGrip { Tapped: { } tap })
+            lastTap = (tap, taken.PressedAt);
+        return acted;
     }
 
     public bool Lose()

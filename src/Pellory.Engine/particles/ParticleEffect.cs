@@ -11,6 +11,12 @@ public sealed class ParticleEffect(ParticleStyle style) : SceneObject
 
     public bool IsPlaying => particles.Count > 0;
 
+    /// <summary>
+    /// A canvas point to throw from instead of the effect's own place, for an effect inside something that scales, such as a
+    /// panel that is still growing open when the particles leave.
+    /// </summary>
+    public Vector2? Origin { get; init; }
+
     public void Play()
     {
         var random = Stage.EffectRandom;
@@ -23,7 +29,7 @@ public sealed class ParticleEffect(ParticleStyle style) : SceneObject
                 style.Sprites[random.Range(0, style.Sprites.Count)],
                 Born: now + style.Duration * i / style.Count,
                 Lifetime: random.Range(style.Lifetime),
-                Origin: CanvasPosition + style.Area * new Vector2(random.Range(spread), random.Range(spread)),
+                Origin: (Origin ?? CanvasPosition) + style.Area * new Vector2(random.Range(spread), random.Range(spread)),
                 Velocity: new Vector2(cos, -sin) * random.Range(style.Speed),
                 Scale: random.Range(style.Scale),
                 Angle: random.Range(new Interval(0, MathF.Tau)),

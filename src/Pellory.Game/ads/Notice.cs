@@ -1,6 +1,6 @@
 namespace Pellory.Game;
 
-/// <summary>Shows its owner for three seconds, between two short fades.</summary>
+/// <summary>Shows its owner for three seconds from the start of its short fade-in, and then fades it out.</summary>
 public class Notice : Behaviour
 {
     const float FadeSeconds = 0.3f, StaySeconds = 3;
@@ -19,7 +19,9 @@ public class Notice : Behaviour
     {
         Owner.Active = true;
         Owner.FadeTo(1, FadeSeconds);
-        yield return Wait.Seconds(FadeSeconds + StaySeconds);
+
+        // Counted from the start of the fade-in, which is part of the notice's time on screen.
+        yield return Wait.Seconds(StaySeconds);
         Owner.FadeTo(0, FadeSeconds).Then(() => Owner.Active = false);
     }
 }

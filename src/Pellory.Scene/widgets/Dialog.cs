@@ -22,6 +22,7 @@ class Dialog : SceneObject
         (Size, Flow, Active) = (size, Flow.Reading, false);
         Add(new SceneObject { CoversWindow = true, BlocksPointer = true });
         var backdrop = Add(new Shade { CoversWindow = true, Color = Palette.Night });
+        Underlay = Add(new SceneObject { Name = "Underlay" });
         Add(new Image(Plates.Panel(size)));
         Panel = Attach(new MyCustomPanel(wiring.Contexts)
         {
@@ -36,6 +37,9 @@ class Dialog : SceneObject
     }
 
     public MyCustomPanel Panel { get; }
+
+    /// <summary>Over the dimmed window and under the panel, for what must never cover the panel's content.</summary>
+    public SceneObject Underlay { get; }
 
     public Button? CloseButton { get; }
 

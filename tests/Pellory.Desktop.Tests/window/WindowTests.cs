@@ -56,6 +56,30 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_sends_home_the_card_that_it_meant_and_leaves_the_one_it_uncovered()
+    {
+        // The two of hearts can go home, and the three of spades under it onto the four of diamonds.
+        var deck = from suit in Enumerable.Range(0, 4) from number in Enumerable.Range(1, 13) select (Suit: suit, Number: number);
+        StoredCard[] table = [new(3, 4, 1, 0), new(0, 3, 2, 0), new(2, 2, 2, 1), new(2, 1, FirstFoundation, 0)];
+        stored.Plant([
+            .. table,
+            .. deck.Where(card => !table.Any(other => (other.Suit, other.Number) == card))
+                .Select((card, i) => new StoredCard(card.Suit, card.Number, Stock, i, IsHidden: true))]);
+        using var game = Launch(display);
+        Repeat(() =>
+        {
+            game.Click(Spots.Resume);
+            game.DoubleClick(Spots.OfCard(2, 1) + new Vector2(0, -58));
+        }, until: () => stored.CountOn(FirstFoundation) == 2);
+
+        // Input is taken in order, so once this draw is stored, the double click has been taken whole.
+        game.Click(Spots.Stock);
+        Eventually.Holds(() => stored.CountOn(Waste) == 1);
+        Assert.Contains(new StoredCard(0, 3, 2, 0), stored.Cards);
+        AssertNoErrors(game);
+    }
+
+    [Fact]
     public void A_new_player_deals_taps_drags_undoes_comes_back_and_wins()
     {
         display.StartWindowManager();

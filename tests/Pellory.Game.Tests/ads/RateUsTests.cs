@@ -60,6 +60,28 @@ public sealed class RateUsTests
     }
 
     [Theory]
+    [InlineData("English", 4)]
+    [InlineData("English", 1)]
+    [InlineData("Persian", 4)]
+    [InlineData("Persian", 5)]
+    public void Pointing_at_a_star_lights_it_and_those_before_it_from_the_readers_side(string language, int stars)
+    {
+        var game = new HeadlessGame(new HeadlessOptions().With("SettingsCurrentLanguage", language));
+        var vote = game.Scene.Vote;
+        game.Press(game.Scene.RateUs.Button);
+
+        var pointed = vote.Stars[stars - 1];
+        game.Stage.Input.PointerMove(pointed.CanvasPosition);
+        game.Step();
+
+        var lit = vote.Stars.Where(star => star.Children.OfType<Image>().Any(veil =>
+            veil.Sprite == PromotionArt.StarSilhouette && veil.Opacity > 0)).ToList();
+        Assert.Equal(vote.Stars.Take(stars), lit);
+        var side = language == "Persian" ? 1 : -1;
+        Assert.All(lit, star => Assert.True(side * (star.CanvasPosition.X - pointed.CanvasPosition.X) >= 0));
+    }
+
+    [Theory]
     [InlineData(Markets.GooglePlay, "play", "play")]
     [InlineData(Markets.Bazar, "bazar rate", "bazar")]
     [InlineData(Markets.Myket, "myket rate", "myket")]

@@ -142,11 +142,33 @@ public sealed class RewardTests
         game.Core.CreateEntity().isAdAlreadyBeinDownloaded = true;
         game.Run(3.4f);
         game.Core.CreateEntity().isVideoAdAlreadyBeingDownloaded = true;
-        game.Run(3);
+        game.Run(2.9f);
         Assert.Equal((true, 1), (notice.IsShown, notice.Opacity));
 
         game.Run(1);
         Assert.False(notice.IsShown);
+    }
+
+    [Fact]
+    public void The_download_notice_fades_out_from_three_seconds_after_its_fade_in_began()
+    {
+        var game = new HeadlessGame();
+        var notice = game.Stage.Canvas.Children.Single(child => child.Get<VidAlreadyBeingDownloadedView>() is not null);
+        game.Core.CreateEntity().isAdAlreadyBeinDownloaded = true;
+        game.Step();
+        var shown = game.Stage.Clock.Time;
+
+        List<(double Seconds, float Opacity)> seen = [];
+        while (notice.IsShown)
+        {
+            game.Step();
+            seen.Add((game.Stage.Clock.Time - shown, notice.Opacity));
+        }
+
+        var fadingOut = seen.SkipWhile(moment => moment.Opacity < 1).SkipWhile(moment => moment.Opacity == 1).ToList();
+        // Within a frame either way: the clock is read after the frame in which the notice was raised.
+        Assert.InRange(fadingOut[0].Seconds, 3 - FrameClock.FrameSeconds, 3 + FrameClock.FrameSeconds);
+        Assert.InRange(seen[^1].Seconds, 3.3 - FrameClock.FrameSeconds, 3.3 + FrameClock.FrameSeconds);
     }
 
     static HeadlessGame StartGame(bool drawThree)

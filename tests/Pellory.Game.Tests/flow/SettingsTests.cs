@@ -140,6 +140,18 @@ public sealed class SettingsTests
         Assert.Empty(game.Network.Requests);
     }
 
+    [Fact]
+    public void The_settings_view_listens_on_one_entity_for_the_language_too()
+    {
+        var game = new HeadlessGame();
+        var view = game.Scene.Settings.View;
+
+        var registry = Assert.Single(game.Core.GetEntities(), entity => entity.hasExtraAnimationListener
+            && entity.extraAnimationListener.value.Contains(view));
+        Assert.True(registry.hasCurrentLanguageListener && registry.currentLanguageListener.value.Contains(view as object));
+        Assert.Equal(17, Enumerable.Range(0, game.Core.contextInfo.componentNames.Length).Count(registry.HasComponent));
+    }
+
     static Toggle[] Switches(HeadlessGame game)
     {
         var screen = game.Scene.Settings;

@@ -100,4 +100,23 @@ public sealed class NoticeTests
             return screen.IsShown ? (screen.View.messageTextEnglish.Text, screen.View.messageTextPersian.Text.TrimEnd()) : null;
         }
     }
+
+    [Theory]
+    [InlineData("1.4.3 False")]
+    [InlineData("1.4.3 True")]
+    public void A_message_and_an_update_that_come_with_one_login_show_one_after_the_other(string demand)
+    {
+        backend.Title.TitleData["GoogleForceUpdate"] = demand;
+        backend.Me.UserData["AdminMessage"] = "3-Hello";
+        var game = backend.Launch(new() { Prepare = machine => ((FakeApplication)machine.Application).Version = "1.4.2" });
+        Pellory.Scene.Dialog update = demand.EndsWith("True") ? game.Scene.ForcedUpdate : game.Scene.OptionalUpdate;
+        var message = game.Scene.AdminMessage;
+        game.Run(1);
+        Assert.Equal((true, false), (message.IsShown, update.IsShown));
+
+        game.Press(message.CloseButton!);
+        game.Run(0.5f);
+        Assert.Equal((false, true, true), (message.IsShown, update.IsShown, update.Panel.isOpen));
+        Assert.Equal(Vector2.One, update.Scale);
+    }
 }

@@ -24,6 +24,24 @@ public class FinisherTests
     }
 
     [Fact]
+    public void The_confetti_of_a_win_falls_behind_the_panel_and_its_buttons()
+    {
+        var game = Tables.Resume("1: Ks | 9: Qs | 10: Kc | 11: Kh | 12: Kd");
+        game.Tap("Ks");
+        game.Run(1);
+
+        var list = new DrawList();
+        list.Build(game.Stage);
+        var items = list.Items.ToArray();
+        var confetti = Enumerable.Range(0, items.Length).Where(i => Pellory.Scene.Celebrations.Win.Sprites.Contains(items[i].Sprite!));
+        var panel = Array.FindIndex(items, item => item.Text?.Text == Pellory.Scene.Texts.YouWon.Persian);
+        var button = Array.FindIndex(items, item => item.Text?.Text == Pellory.Scene.Texts.NewGame.Persian);
+
+        Assert.True(game.Game.isWin && confetti.Count() > 50 && panel >= 0 && button >= 0);
+        Assert.True(confetti.Max() < Math.Min(panel, button), $"A particle is drawn at {confetti.Max()}, the panel's text at {panel}.");
+    }
+
+    [Fact]
     public void Leaving_stops_it_and_the_game_resumes_with_the_offer()
     {
         var game = Tables.Resume(NearlyWon);

@@ -40,6 +40,26 @@ public class PatternArtTests
         Assert.InRange((Luminance(Palette.Ivory.ToSkia()) + 0.05) / (pixels.Distinct().Max(Luminance) + 0.05), 4.5, 21);
     }
 
+    [Theory]
+    [MemberData(nameof(EveryWallpaper))]
+    public void A_notice_stands_out_on_every_wallpaper_and_its_words_on_the_notice(int index)
+    {
+        var toast = new Toast(Texts.PressAgainToQuit);
+        var slip = (Picture)toast.Children.OfType<Image>().Single().Sprite!;
+        var ground = Render(slip, 1)[(int)(slip.Size.Y / 2) * (int)slip.Size.X + (int)(slip.Size.X / 2)];
+        var words = toast.Descendants().OfType<Label>().First().Color.ToSkia();
+
+        var wallpaper = Render(Wallpapers.All[index].Background, 0.25f).Distinct();
+        Assert.InRange(wallpaper.Min(pixel => Contrast(ground, pixel)), 4.5, 21);
+        Assert.InRange(Contrast(words, ground), 4.5, 21);
+    }
+
+    static double Contrast(SKColor one, SKColor other)
+    {
+        var (a, b) = (Luminance(one) + 0.05, Luminance(other) + 0.05);
+        return Math.Max(a, b) / Math.Min(a, b);
+    }
+
     static bool IsOpaque(SKColor pixel) => pixel.Alpha == 255;
 
     static double Luminance(SKColor color)

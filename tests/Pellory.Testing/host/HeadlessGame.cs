@@ -90,9 +90,10 @@ public sealed class HeadlessGame
     }
 
     /// <summary>Clicks a canvas point and runs the frame that takes the click.</summary>
-    public void Click(Vector2 point)
+    /// <param name="clicks">How many clicks in a row the desktop counts this one as.</param>
+    public void Click(Vector2 point, int clicks = 1)
     {
-        Stage.Input.PointerDown(point);
+        Stage.Input.PointerDown(point, clicks);
         Stage.Input.PointerUp(point);
         DeliverInput();
     }

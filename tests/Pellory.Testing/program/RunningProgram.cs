@@ -38,6 +38,9 @@ public sealed class RunningProgram : IDisposable
 
     public void Click(Vector2 point, int times = 1) => display!.Do($"{MoveTo(point)} click --repeat {times} --delay 1 1");
 
+    /// <summary>Two clicks a tenth of a second apart, as a player double-clicks.</summary>
+    public void DoubleClick(Vector2 point) => display!.Do($"{MoveTo(point)} click --repeat 2 --delay 100 1");
+
     public void Drag(Vector2 from, Vector2 to) =>
         display!.Do($"{MoveTo(from)} mousedown 1 {MoveTo(from + new Vector2(0, 60))} {MoveTo(to)} mouseup 1");
 

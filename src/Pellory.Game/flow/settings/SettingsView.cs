@@ -2,6 +2,7 @@ namespace Pellory.Game;
 
 /// <summary>Mirrors the switches on the settings screen, gives the music its volume, and hides the items that are not for Iran.</summary>
 public sealed class SettingsView(Contexts contexts, string geolocationAddress) : Behaviour,
+    ICurrentLanguageListener,
     IExtraAnimationListener, IExtraAnimationRemovedListener,
     IMoveWithClickListener, IMoveWithClickRemovedListener,
     IShowTimerListener, IShowTimerRemovedListener,
@@ -27,6 +28,11 @@ public sealed class SettingsView(Contexts contexts, string geolocationAddress) :
 
     /// <summary>Asks where the player is. Without a usable answer nothing changes.</summary>
     public void GetJsonData() => Geolocation.Ask(Machine, geolocationAddress, country => Show(IpBlocks, country != "Iran"));
+
+    /// <summary>The screen's texts follow the language by themselves.</summary>
+    public void OnCurrentLanguage(CoreEntity entity, GameLanguages value)
+    {
+    }
 
     public void OnExtraAnimation(CoreEntity entity) => Turn(ExtraAnimation, true);
 
@@ -63,6 +69,7 @@ public sealed class SettingsView(Contexts contexts, string geolocationAddress) :
     protected override void Start()
     {
         var listener = contexts.core.CreateEntity();
+        listener.AddCurrentLanguageListener(this);
         listener.AddExtraAnimationListener(this);
         listener.AddExtraAnimationRemovedListener(this);
         listener.AddMoveWithClickListener(this);

@@ -31,10 +31,15 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
 
     public bool isOpen { get; private set; }
 
+    /// <summary>The queue of panels that must not stack, if this is one of them.</summary>
+    internal PanelQueue? Queue { get; set; }
+
     SceneObject canvasGroup => Owner;
 
     public void OpenPanel()
     {
+        if (Queue?.TakesTurn(this) == false)
+            return;
         Turn(open: true);
         Owner.Active = true;
         if (PanelOpenAnimation == OpeningEnum.Fade)
@@ -48,17 +53,14 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
 
     public void ClosePanel()
     {
-        Turn(open: false);
-        if (PanelOpenAnimation == OpeningEnum.Fade)
-            canvasGroup.FadeTo(0, closeTime).Then(Deactivate);
-        else if (BlackImage is not null)
-            BlackImage.FadeTo(0, BackdropSeconds).Then(Shrink);
-        else
-            Shrink();
-
+        Queue?.Withdraw(this);
+        Close();
         if (IsShowingInterstitialSelfBannerOnClose)
             contexts.core.CreateEntity().isShowQuillonSelfPromotionBanner = true;
     }
+
+    /// <summary>Closes for a panel of its queue that goes first, and opens again after it.</summary>
+    internal void StepAside() => Close();
 
     protected override void Awake()
     {
@@ -80,7 +82,22 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
         BlackImage?.CancelTweens();
     }
 
+    void Close()
+    {
+        Turn(open: false);
+        if (PanelOpenAnimation == OpeningEnum.Fade)
+            canvasGroup.FadeTo(0, closeTime).Then(Deactivate);
+        else if (BlackImage is not null)
+            BlackImage.FadeTo(0, BackdropSeconds).Then(Shrink);
+        else
+            Shrink();
+    }
+
     void Shrink() => Owner.ScaleTo(Vector2.Zero, closeTime, PanelClosingEases).Then(Deactivate);
 
-    void Deactivate() => Owner.Active = false;
+    void Deactivate()
+    {
+        Owner.Active = false;
+        Queue?.HasClosed();
+    }
 }

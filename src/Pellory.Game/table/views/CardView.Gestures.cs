@@ -19,6 +19,9 @@ public sealed partial class CardView
     /// <summary>The card is on its way to a pile. Within the fan it stays in reach.</summary>
     bool isOutOfReach;
 
+    /// <summary>Where the card lay when its last tap reached the rules.</summary>
+    int? tappedOn;
+
     /// <summary>A whole card, in world units.</summary>
     public static Vector2 Size => new(0.76f, 1.04f);
 
@@ -57,6 +60,7 @@ public sealed partial class CardView
     {
         Owner.Attach(collider);
         Owner.Attach(tap).Tapped += TapListener;
+        tap.TookOwnerAway = TookCardAway;
         Owner.Attach(drag).CanStart = () => !LinkedEntity.isHiddenCard && TableGate.IsOpen(contexts);
         drag.Started += DragStartListener;
         drag.Ended += DragEndListener;
@@ -74,11 +78,19 @@ public sealed partial class CardView
 
     void TapListener(Gesture gesture)
     {
+        tappedOn = null;
         if (contexts.game.isCardMoveProhibitted || !TableGate.IsOpen(contexts))
             return;
         LinkedEntity.isClicked = true;
+        tappedOn = LinkedEntity.Pile;
         TableGate.HoldFor(LinkedEntity);
     }
+
+    /// <summary>
+    /// A draw leaves the next card of the stock under the pointer for the next click, and a refused card stays, so only a card
+    /// that a tap sent on from another pile counts: a second click there would move the card that it uncovered.
+    /// </summary>
+    bool TookCardAway() => tappedOn is { } pile && pile != Piles.Stock && LinkedEntity.Pile != pile;
 
     void DragRefusedListener(Gesture gesture)
     {

@@ -88,6 +88,22 @@ static class Plates
     public static Picture Chosen(Vector2 size) =>
         Made.GetOrAdd(new(nameof(Chosen), size, 0), _ => Rounded(size, ChosenRadius, Palette.DeepTurquoise, Palette.Turquoise));
 
+    /// <summary>
+    /// An ivory slip in a gold line over a soft shadow, for a notice that comes and goes. Every wallpaper is dark enough for
+    /// ivory text, so the slip stands out on each of them as well as text would.
+    /// </summary>
+    public static Picture Slip(Vector2 size) => Shared(nameof(Slip), size, ShadowRoom, (canvas, box) =>
+    {
+        using var shadow = Brushes.Soft(Color.Black.WithAlpha(0.5f), 6);
+        using var ground = Brushes.Fill(Palette.Ivory);
+        using var edge = Brushes.Stroke(Palette.Gold, 3);
+        canvas.Translate(0, 4);
+        canvas.DrawRoundRect(box, ChosenRadius, ChosenRadius, shadow);
+        canvas.Translate(0, -4);
+        canvas.DrawRoundRect(box, ChosenRadius, ChosenRadius, ground);
+        canvas.DrawRoundRect(box, ChosenRadius, ChosenRadius, edge);
+    });
+
     /// <summary>A saffron outline around the chosen one of several pictures.</summary>
     public static Picture Frame(Vector2 size) => Shared(nameof(Frame), size, 4, (canvas, box) =>
     {

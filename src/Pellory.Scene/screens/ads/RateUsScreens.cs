@@ -28,6 +28,7 @@ sealed class VoteScreen : Dialog
     {
         this.Add(new Caption(Texts.RateUsMessage, TextStyle.Body, InnerWidth, lines: 2), 0, Top + 80);
         Stars = [.. Enumerable.Range(1, StarCount).Select(AddStar)];
+        LightUpToThePointer();
         Submit = this.Add(new TextButton(Texts.SubmitVote, Emphasis.Primary, 560, null), 0, Bottom - TextButton.Height / 2);
         Sparkle = Add(new ParticleEffect(Celebrations.Sparkle with { Count = 9 }));
     }
@@ -42,9 +43,33 @@ sealed class VoteScreen : Dialog
     {
         var star = this.Add(new Button { Name = $"Star {number}", Size = new(StarStep) }, (number - (StarCount + 1) / 2f) * StarStep, 70);
         star.Image = star.Add(new Image(PromotionArt.DarkStar));
-        star.ShowStates(PromotionArt.StarSilhouette);
         star.Bind(() => RateUsPanel.instance.GetIngameRate(number));
         return star;
+    }
+
+    /// <summary>
+    /// The star under the pointer lights up with every star before it, which is the vote that a click would give. The first
+    /// star is the reader's first, so in Persian, where the row is mirrored, the stars light from the right.
+    /// </summary>
+    void LightUpToThePointer()
+    {
+        var veils = Stars.Select(star => star.Add(new Image(PromotionArt.StarSilhouette) { Opacity = 0 })).ToList();
+        foreach (var star in Stars)
+            star.StateChanged += _ => Refresh();
+
+        void Refresh()
+        {
+            var reach = Stars.Count - 1;
+            while (reach >= 0 && Stars[reach].State is not (ControlState.Hovered or ControlState.Pressed))
+                reach--;
+            for (var i = 0; i < Stars.Count; i++)
+            {
+                var isPressed = i == reach && Stars[i].State == ControlState.Pressed;
+                veils[i].Color = isPressed ? Color.Black : Color.White;
+                veils[i].Opacity = i > reach ? 0 : isPressed ? ControlLook.PressedVeil : ControlLook.HoveredVeil;
+                Stars[i].Opacity = Stars[i].State == ControlState.Disabled ? ControlLook.DisabledOpacity : 1;
+            }
+        }
     }
 }
 

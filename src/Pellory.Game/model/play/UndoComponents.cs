@@ -44,7 +44,11 @@ public sealed class UndoComponent : IComponent;
 [Game, Cleanup(CleanupMode.Remove, order: 15)]
 public sealed class ShouldMakeTrippleUndoComponent : IComponent;
 
-/// <summary>The next several-card move is not to be recorded.</summary>
+/// <summary>
+/// Once told the recorders to skip the next several-card move after a drag. Nothing sets or reads it now: the recorders tell a
+/// drop by the drag's own flags, and a flag that outlived its drag swallowed a later move. It stays so that the components keep
+/// their numbers and the drag's start still clears it, as the order of the undo systems has it.
+/// </summary>
 [Game, Unique]
 public sealed class PreventUndoComponent : IComponent;
 

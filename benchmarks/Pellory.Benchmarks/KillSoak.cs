@@ -11,11 +11,18 @@ static class KillSoak
     /// <returns>Whether every saved game was sound.</returns>
     public static bool Run(SoakOptions options)
     {
-        var faults = Enumerable.Range(0, Players).AsParallel().WithDegreeOfParallelism(Players)
-            .Sum(player => Play(options.FirstSeed + player, options.Kills / Players + (player < options.Kills % Players ? 1 : 0)));
+        var players = Enumerable.Range(0, Players).AsParallel().AsOrdered().WithDegreeOfParallelism(Players)
+            .Select(player => (Seed: options.FirstSeed + player, Faults: Play(options.FirstSeed + player, KillsOf(player, options.Kills))))
+            .ToList();
+        var faults = players.Sum(player => player.Faults);
         Console.WriteLine($"{options.Kills} kills in play, {faults} unsound saved games  {(faults == 0 ? "ok" : "short")}");
+        if (faults > 0)
+            Console.WriteLine($"kills: faults met by seeds {string.Join(' ', players.Where(p => p.Faults > 0).Select(p => p.Seed))}");
         return faults == 0;
     }
+
+    /// <summary>The kills are shared out as evenly as they go.</summary>
+    static int KillsOf(int player, int kills) => kills / Players + (player < kills % Players ? 1 : 0);
 
     /// <summary>The seed chooses the draw mode and every action; when the kills fall depends on the machine.</summary>
     static int Play(int seed, int kills)
@@ -34,7 +41,8 @@ static class KillSoak
             PlayAndKill(display, home.Path, stored, random);
             if (FaultOf(stored) is { } fault)
             {
-                Console.Error.WriteLine($"kills: fault at kill {kill} of the player with seed {seed}: {fault}:\n{File.ReadAllText(stored.Path)}");
+                Console.Error.WriteLine($"kills: fault at kill {kill} of the player with seed {seed}: {fault}:");
+                Console.Error.WriteLine(File.ReadAllText(stored.Path));
                 File.WriteAllText(stored.Path, """{ "StartingLanguageChosen": 1 }""");
                 faults++;
             }

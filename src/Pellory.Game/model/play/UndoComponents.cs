@@ -46,8 +46,8 @@ public sealed class ShouldMakeTrippleUndoComponent : IComponent;
 
 /// <summary>
 /// Once told the recorders to skip the next several-card move after a drag. Nothing sets or reads it now: the recorders tell a
-/// drop by the drag's own flags, and a flag that outlived its drag swallowed a later move. It stays so that the components keep
-/// their numbers and the drag's start still clears it, as the order of the undo systems has it.
+/// drop by the drag's own flags, and a flag that outlived its drag swallowed a later move. It stays because the components are
+/// numbered in order and the undo systems still begin with the one that clears it at the start of a drag.
 /// </summary>
 [Game, Unique]
 public sealed class PreventUndoComponent : IComponent;

@@ -5,30 +5,44 @@ namespace Pellory.Benchmarks;
 /// <summary>Kills the real program in mid-play, again and again on the same data, and examines what each kill leaves.</summary>
 static class KillSoak
 {
-    const int Players = 4, KillsEach = 50;
+    /// <summary>The programs that are played and killed side by side, each on data of its own.</summary>
+    public const int Players = 4;
 
     /// <returns>Whether every saved game was sound.</returns>
-    public static bool Run()
+    public static bool Run(SoakOptions options)
     {
-        var faults = Enumerable.Range(1, Players).AsParallel().WithDegreeOfParallelism(Players).Sum(Play);
-        Console.WriteLine($"{Players * KillsEach} kills in play, {faults} unsound saved games  {(faults == 0 ? "ok" : "short")}");
+        var players = Enumerable.Range(0, Players).AsParallel().AsOrdered().WithDegreeOfParallelism(Players)
+            .Select(player => (Seed: options.FirstSeed + player, Faults: Play(options.FirstSeed + player, KillsOf(player, options.Kills))))
+            .ToList();
+        var faults = players.Sum(player => player.Faults);
+        Console.WriteLine($"{options.Kills} kills in play, {faults} unsound saved games  {(faults == 0 ? "ok" : "short")}");
+        if (faults > 0)
+            Console.WriteLine($"kills: faults met by seeds {string.Join(' ', players.Where(p => p.Faults > 0).Select(p => p.Seed))}");
         return faults == 0;
     }
 
-    static int Play(int seed)
+    /// <summary>The kills are shared out as evenly as they go.</summary>
+    static int KillsOf(int player, int kills) => kills / Players + (player < kills % Players ? 1 : 0);
+
+    /// <summary>The seed chooses the draw mode and every action; when the kills fall depends on the machine.</summary>
+    static int Play(int seed, int kills)
     {
+        if (kills == 0)
+            return 0;
+
         using var display = new VirtualDisplay();
         using var home = Programs.NewHome();
         var (stored, random, faults) = (new StoredGame(home.Path), new Random(seed), 0);
         if (seed % 2 == 0)
             File.WriteAllText(stored.Path, """{ "StartingLanguageChosen": 1, "SettingsTrippleCard": "True" }""");
 
-        for (var kill = 0; kill < KillsEach; kill++)
+        for (var kill = 1; kill <= kills; kill++)
         {
             PlayAndKill(display, home.Path, stored, random);
             if (FaultOf(stored) is { } fault)
             {
-                Console.Error.WriteLine($"{fault}:\n{File.ReadAllText(stored.Path)}");
+                Console.Error.WriteLine($"kills: fault at kill {kill} of the player with seed {seed}: {fault}:");
+                Console.Error.WriteLine(File.ReadAllText(stored.Path));
                 File.WriteAllText(stored.Path, """{ "StartingLanguageChosen": 1 }""");
                 faults++;
             }

@@ -4,23 +4,25 @@ namespace Pellory.Benchmarks;
 static class PlaySoak
 {
     /// <returns>Whether none of them met a fault.</returns>
-    public static bool Run()
+    public static bool Run(SoakOptions options)
     {
-        var threads = Environment.ProcessorCount;
-        return Report("calm", Soak.Calm(2_000, threads))
-            & Report("hostile", Soak.Hostile(1_000_000, threads))
-            & Report("hostile on all screens", Soak.Roaming(1_000_000, threads));
+        var (threads, seed) = (Environment.ProcessorCount, options.FirstSeed);
+        return Report("calm", Soak.Calm(options.Games, threads, seed))
+            & Report("hostile", Soak.Hostile(options.Actions, threads, seed))
+            & Report("hostile on all screens", Soak.Roaming(options.Actions, threads, seed));
     }
 
     static bool Report(string players, SoakResult result)
     {
-        foreach (var fault in result.Faults)
-            Console.Error.WriteLine(fault);
+        foreach (var fault in result.Faults.OrderBy(fault => fault.Seed))
+            Console.Error.WriteLine($"{players}: fault, replayed by seed {fault.Seed}\n{fault}\n");
 
         var (tally, faults) = (result.Tally, result.Faults.Count);
         Console.WriteLine(
             $"{players}: {tally.Games} games, {tally.Actions} actions, {tally.WonByHand} won by hand, {tally.WonByFinisher} by the " +
             $"finisher, {tally.Undos} undos, {tally.Resumptions} resumptions, {faults} faults  {(faults == 0 ? "ok" : "short")}");
+        if (faults > 0)
+            Console.WriteLine($"{players}: replay seeds {string.Join(' ', result.Faults.Select(fault => fault.Seed).Order())}");
         return faults == 0;
     }
 }

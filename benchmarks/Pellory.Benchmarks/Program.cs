@@ -5,10 +5,8 @@ switch (args)
 {
     case []:
         return Report.Print(Rounds.Measure()) ? 0 : 1;
-    case ["soak"]:
-        return PlaySoak.Run() & KillSoak.Run() ? 0 : 1;
-    case ["soak", "kills"]:
-        return KillSoak.Run() ? 0 : 1;
+    case ["soak", .. var words]:
+        return RunSoak(words);
     case ["visit"]:
         Visit.Measure();
         return 0;
@@ -19,6 +17,25 @@ switch (args)
         Logic.Measure();
         return 0;
     default:
-        Console.Error.WriteLine("Usage: ./bench [soak [kills]]");
-        return 2;
+        return Usage();
+}
+
+// The seed comes first, so that a soak cut short can still be run again.
+static int RunSoak(string[] words)
+{
+    var killsOnly = words is ["kills", ..];
+    if (SoakOptions.Parse(killsOnly ? words[1..] : words, out var error) is not { } options)
+    {
+        Console.Error.WriteLine(error);
+        return Usage();
+    }
+
+    Console.WriteLine($"first seed {options.FirstSeed}");
+    return (killsOnly || PlaySoak.Run(options)) & KillSoak.Run(options) ? 0 : 1;
+}
+
+static int Usage()
+{
+    Console.Error.WriteLine($"Usage: ./bench [soak [kills] [options]], where the soak's options are {SoakOptions.Usage}");
+    return 2;
 }

@@ -47,9 +47,15 @@ public sealed partial class AdHandlerService(Contexts contexts) : SceneSingleton
         reward?.Invoke();
     }
 
+    /// <summary>A network's full-screen ad covers the screen.</summary>
+    public bool IsFullScreenAdShown { get; private set; }
+
+    internal void OnFullScreenAdOpened() => IsFullScreenAdShown = true;
+
     /// <summary>The ad that the back key asks for on the menu is the last thing the player sees.</summary>
     internal void OnFullScreenAdClosed()
     {
+        IsFullScreenAdShown = false;
         if (core.isInterstitialBeforeQuitWatched)
             Machine.Application.Quit();
     }

@@ -7,6 +7,9 @@ public class Notice : Behaviour
 
     Routine? showing;
 
+    /// <summary>From the start of its fade in to the end of its fade out.</summary>
+    public bool IsShowing => Owner.Active;
+
     public void Show()
     {
         showing?.Stop();

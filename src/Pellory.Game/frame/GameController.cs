@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pellory.Game;
 
 /// <summary>The start-up object: it builds the feature tree and runs it once a frame. It must be the scene's first behaviour.</summary>
@@ -18,7 +20,11 @@ public sealed partial class GameController(GameHost host, Contexts contexts) : S
 
     public bool isDebugMode { get; init; }
 
-    /// <summary>A place to set a breakpoint on the progress of hints and undos. It does nothing.</summary>
+    /// <summary>
+    /// A place to set a breakpoint on the progress of hints and undos. It does nothing, and outside a debug build its calls are left
+    /// out with their messages, so that no hint or undo builds a string for it.
+    /// </summary>
+    [Conditional("DEBUG")]
     public static void TestDebugLog(string message) => _ = message;
 
     public void Update()

@@ -179,6 +179,26 @@ public sealed class FullScreenAdTests
     }
 
     [Fact]
+    public void The_back_key_on_the_menu_quits_only_while_its_notice_shows()
+    {
+        var game = AdSteps.Launch(Options);
+        game.Back();
+        game.Run(4);
+        Assert.False(game.Scene.QuitHint.Owner.IsShown);
+
+        tapsell.FillBanner();
+        AskForAd(game);
+        game.Run(3);
+        game.Click(game.Scene.TapsellBanner.CloseButton);
+        Assert.False(game.Application.HasQuit, "a later ad quit the game");
+
+        game.Back();
+        Assert.False(game.Application.HasQuit, "a press after the notice quit the game");
+        game.Back();
+        Assert.True(game.Application.HasQuit);
+    }
+
+    [Fact]
     public void Starts_wins_and_every_third_hint_or_undo_ask_for_an_ad_after_their_delays()
     {
         var game = AdSteps.Launch(Options);

@@ -20,6 +20,68 @@ public class FrameTests
         Assert.Equal(Order.Split(' ', '\n'), features.Select(feature => feature.GetType().Name.Replace("Feature", "")));
     }
 
+    /// <summary>The statistics are merged before they are uploaded, and the gold is synchronised last.</summary>
+    public static TheoryData<string, string> ChildrenOfFeatures => new()
+    {
+        {
+            "PlayfabFeature", """
+            CreatePlayfabEntitySystem RegisterSerializePluginSystem PlayfabAuthenticateFeature PlayfabStatisticsFeature UserDataFeature
+            PlayfabEconomyFeature CloudScriptFeature SetIngameUsernameWithPlayfabAuthenticateSystem SendUserNameToPlayfabSystem
+            CreateBannerPriorityWithPlayfabDataSystem CreateVideoPriorityWithPlayfabDataSystem LoadStatisticsFromPlayfab
+            SendStatisticsForTheFirstTimeWithPlayfabAuthenticatedSystem SendStatisticsToPlayfabSystem
+            """
+        },
+        {
+            "PlayfabAuthenticateFeature", """
+            RequestPlayfabDeviceAuthenticateOnInitializeSystem RefreshDataWithPlayfabRefreshSystem DeviceAuthenticatePlayfabSystem
+            CreateAuthenticateSystem CreateIsNewPlayerSystem CreatePlayfabIdSystem CreateEntityTokeSystem CreateTitleDataSystem
+            """
+        },
+        {
+            "PlayfabLeaderboardFeature", """
+            CreateMySingleDrawLeaderboardsWithPlayfabAuthenticatedSystem CreateSingleDrawLeaderboardsWithPlayfabAuthenticatedSystem
+            CreateMyTrippleDrawLeaderboardsWithPlayfabAuthenticatedSystem CreateTrippleDrawLeaderboardsWithPlayfabAuthenticatedSystem
+            RefreshLeaderboardsWithLeaderboardRefreshClickedSystem OpenLeaderboardPanelWithLeaderboardClickedSystem
+            """
+        },
+        {
+            "AdFeature", """
+            ShowBannerWithWinSystem ShowBannerWithGameStartSystem PlayVideoAdWithVideoAdComponent ShowOrvaneBannerAdSystem
+            IncreaseUndoShowAdCounterWithUndoSystem IncreaseHintShowAdCounterWithHintGivenSystem ShowInterstitialWithHintAdCounterSystem
+            ShowInterstitialWithUndoAdCounterSystem
+            """
+        },
+        {
+            "PlayfabEconomyFeature", """
+            RequestCatalogItemSystem RequestStoreItemSystem RequestUserInventorySystem CheckVirtualCurrencyOnLoginSystem
+            CheckVirtualCurrencyRechargeTimeOnLoginResultSystem CheckUserInventoryOnLoginResultSystem
+            CreateVirtualCurrencyOnInventoryResultSystem CreateVirtualCurrencyRechargeTimeOnInventoryResultSystem
+            CreateUserInventoryOnGetuserInventoryResultSystem CreateCatalogItemOnGetCatalogResultSystem
+            CreateStoreItemOnStoreItemResultSystem ConsumeItemSystem AddGDVirtualCurrencyOnAddGoldSystem
+            SubtractGdVirtualCurrencyonSubtractSystem SyncGoldOnAuthenticateSystem
+            """
+        },
+        {
+            "CrossPromotionFeature", """
+            CreateCurrentCrossPromotionAppWithPlayfabTitleDataSystem LoadCurrentCrossPromotionAppSystem
+            SaveCurrentCrossPromotionGameSystem LoadPelloryCrossPromotionStatsSystem SavePelloryCrossPromotionStatsSystem
+            LoadTambletCrossPromotionStatsSystem SaveTambletCrossPromotionStatsSystem
+            """
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChildrenOfFeatures))]
+    public void The_children_of_a_feature_run_in_the_order_that_the_rules_rely_on(string feature, string order)
+    {
+        var found = Within(new HeadlessGame().Scene.Controller.systems).Single(system => system.GetType().Name == feature);
+
+        Assert.Equal(order.Split(' ', '\n'), ((Systems)found).Children.Select(child => child.GetType().Name));
+
+        static IEnumerable<ISystem> Within(Systems systems) =>
+            systems.Children.SelectMany(child => child is Systems inner ? Within(inner).Prepend(child) : [child]);
+    }
+
     [Fact]
     public void The_five_services_are_registered_and_the_log_follows_the_debug_setting()
     {

@@ -85,6 +85,24 @@ public class MoveTests
     }
 
     [Fact]
+    public void Cards_that_an_undo_puts_back_on_the_waste_turn_up_even_when_the_next_undo_comes_before_their_turn()
+    {
+        const string table = "9: Kh | 10: Ks | 11: 9c | 12: Kd | 8: Kc Qc Jc Tc";
+        var game = Tables.Resume(table, drawsThree: true);
+        game.Tap("Tc");
+        game.Run(1.1f);
+        game.Click(Spots.Stock);
+        game.Settle();
+
+        game.Actions.OnUndoClickedActionInvoke();
+        game.Step(2);
+        game.Actions.OnUndoClickedActionInvoke();
+        game.Settle();
+
+        PlayFault.UnlessSame(Tables.Parse(table, drawsThree: true), game.ReadTable(), "The table after both undos");
+    }
+
+    [Fact]
     public void The_empty_stock_answers_after_a_second_and_the_fifth_recycle_offers_a_way_out()
     {
         var game = Tables.Resume("1: Kc | 2: Ks | 3: Kh | 8: Kd | 9: Qc | 10: Qs | 11: Qh | 12: Qd");

@@ -21,6 +21,13 @@ public class SeededPlayTests
     [Fact]
     public void Hostile_play_on_every_screen_leaves_a_sound_table() => Passed(Soak.Roaming(actions: 6_000, Threads, firstSeed: 30));
 
+    /// <summary>Seeds that once left a drawn card face down on the waste while everything was being undone.</summary>
+    [Theory]
+    [InlineData(70123)]
+    [InlineData(70163)]
+    public void Hostile_play_that_once_found_a_fault_leaves_a_sound_table(int seed) =>
+        Passed(Soak.Hostile(Soak.ActionsPerPlayer, threads: 1, firstSeed: seed));
+
     static Tally Passed(SoakResult result)
     {
         Assert.True(result.Faults.Count == 0, string.Join("\n\n", result.Faults));

@@ -27,7 +27,8 @@ public abstract class Player(int seed)
         }
         catch (Exception fault)
         {
-            throw new PlayFault($"{GetType().Name} with seed {seed}, after {string.Join(", ", recentActions)}: {fault.Message}", fault);
+            var message = $"{GetType().Name} with seed {seed}, after {string.Join(", ", recentActions)}: {fault.Message}";
+            throw new PlayFault(message, fault, seed);
         }
     }
 

@@ -15,10 +15,13 @@ public static class Soak
         Run(games, threads, firstSeed, seed => new CalmPlayer(seed));
 
     public static SoakResult Hostile(int actions, int threads, int firstSeed = 0) =>
-        Run(actions / ActionsPerPlayer, threads, firstSeed, seed => new HostilePlayer(seed, ActionsPerPlayer));
+        Run(PlayersFor(actions), threads, firstSeed, seed => new HostilePlayer(seed, ActionsPerPlayer));
 
     public static SoakResult Roaming(int actions, int threads, int firstSeed = 0) =>
-        Run(actions / ActionsPerPlayer, threads, firstSeed, seed => new RoamingPlayer(seed, ActionsPerPlayer));
+        Run(PlayersFor(actions), threads, firstSeed, seed => new RoamingPlayer(seed, ActionsPerPlayer));
+
+    /// <summary>Enough hostile players for at least this many actions.</summary>
+    public static int PlayersFor(int actions) => actions / ActionsPerPlayer + (actions % ActionsPerPlayer > 0 ? 1 : 0);
 
     static SoakResult Run(int players, int threads, int firstSeed, Func<int, Player> playerWith)
     {

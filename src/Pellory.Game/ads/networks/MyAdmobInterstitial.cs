@@ -43,6 +43,7 @@ public sealed class MyAdmobInterstitial(Contexts contexts, IAdmobClient client) 
         interstitial.Loaded += () => isAdmobInterstitialReady = true;
         interstitial.FailedToLoad += _ => isAdmobInterstitialReady = false;
         interstitial.Opening += RequestBannerCRMethode;
+        interstitial.Opening += AdHandlerService.instance.OnFullScreenAdOpened;
         interstitial.Closed += AdHandlerService.instance.OnFullScreenAdClosed;
         interstitial.Load();
     }

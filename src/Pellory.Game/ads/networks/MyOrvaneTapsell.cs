@@ -43,6 +43,7 @@ public sealed class MyOrvaneTapsell(Contexts contexts, ITapsellClient client) : 
         shownAd = ad;
         ad.ReportShown();
         EnableCanvas();
+        AdHandlerService.instance.OnFullScreenAdOpened();
         timeSkipSlider.Value = 0;
         timeSkipSlider.ValueTo(1, timerSlider, Ease.Linear).Then(() => closeBtn.Active = true);
     }

@@ -13,6 +13,11 @@ public sealed class BackButtonManager(Contexts contexts) : Behaviour, IEveryFram
 
     public void Update()
     {
+        // The wish to leave lasts while the notice explains it, or while the farewell ad that it asked for is up. Left set, it
+        // would let the close of any later ad end the game.
+        if (contexts.core.isInterstitialBeforeQuitWatched && !QuitHint.IsShowing && !AdHandlerService.instance.IsFullScreenAdShown)
+            contexts.core.isInterstitialBeforeQuitWatched = false;
+
         if (!Stage.Input.BackPressed || contexts.core.isTapsellBannerShown)
             return;
 

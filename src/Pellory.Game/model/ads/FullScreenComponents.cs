@@ -16,7 +16,10 @@ public sealed class HintShowAdCounterComponent : IComponent { public int Value; 
 [Core, Unique]
 public sealed class UndoShowAdCounterComponent : IComponent { public int Value; }
 
-/// <summary>The ad before quitting was asked for, so closing it or going back again quits.</summary>
+/// <summary>
+/// The back key on the menu asked for the ad before quitting, so closing it or going back again quits. It holds while the notice
+/// "press again to quit" shows, or while that ad is up.
+/// </summary>
 [Core, Unique]
 public sealed class InterstitialBeforeQuitWatchedComponent : IComponent;
 

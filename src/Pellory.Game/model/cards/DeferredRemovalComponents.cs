@@ -4,7 +4,10 @@ namespace Pellory.Game;
 [Game]
 public sealed class CreatedWithUndoComponent : IComponent;
 
-/// <summary>The systems have yet to catch up with what happened to the card; until they have, the table takes no action.</summary>
+/// <summary>
+/// Marks a card that <see cref="TableGate"/> holds: one just tapped, dealt, turned back into the stock or put back by an undo. The
+/// systems have yet to catch up with what happened to it, so until the pass after has run the table takes no action.
+/// </summary>
 [Game]
 public sealed class CanNotGetModifiedYetComponent : IComponent;
 

@@ -44,7 +44,11 @@ public sealed class UndoComponent : IComponent;
 [Game, Cleanup(CleanupMode.Remove, order: 15)]
 public sealed class ShouldMakeTrippleUndoComponent : IComponent;
 
-/// <summary>The next several-card move is not to be recorded.</summary>
+/// <summary>
+/// Once told the recorders to skip the next several-card move after a drag. Nothing sets or reads it now: the recorders tell a
+/// drop by the drag's own flags, and a flag that outlived its drag swallowed a later move. It stays because the components are
+/// numbered in order and the undo systems still begin with the one that clears it at the start of a drag.
+/// </summary>
 [Game, Unique]
 public sealed class PreventUndoComponent : IComponent;
 

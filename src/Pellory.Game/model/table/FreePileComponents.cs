@@ -1,6 +1,6 @@
 namespace Pellory.Game;
 
-/// <summary>Column 1 is empty and open to a king. After a move only the lowest empty column is flagged anew.</summary>
+/// <summary>Column 1 is empty and open to a king. After each move outside a deal every empty column is flagged anew.</summary>
 [Game, Unique]
 public sealed class Bot1SpotFreeComponent : IComponent;
 

@@ -25,7 +25,6 @@ sealed class ReplaceChildCardPointerInfoWithParentMoveDoneSystem(Contexts contex
         var (pile, position) = (dragged[0].Pile, dragged[0].Position);
         foreach (var card in BottomUp(GameMatcher.DraggingChildCard))
             card.ReplacePointerInfo(pile, ++position, 0);
-        Game.isPreventUndo = true;
     }
 }
 

@@ -22,9 +22,5 @@ sealed class MoveCardToPreviousPositionIfDraggedToWrongDragPositionSystem(Contex
 {
     protected override bool Filter(GameEntity card) => !card.isCreatedByStartGame && !card.isMovingByDrag;
 
-    protected override void Execute(List<GameEntity> cards)
-    {
-        cards.ForEach(card => card.isMoveBack = true);
-        Game.isPreventUndo = true;
-    }
+    protected override void Execute(List<GameEntity> cards) => cards.ForEach(card => card.isMoveBack = true);
 }

@@ -5,24 +5,36 @@ public sealed class MoveService : SceneSingleton<MoveService>
 {
     Routine? SingleCR, MultiCR;
 
+    /// <summary>The actions of the latest list that have not run yet.</summary>
+    Queue<Action> waiting = [];
+
     public void DoActionWithDelay(float delay, Action action)
     {
         SingleCR?.Stop();
         SingleCR = StartRoutine(WaitThenAct(delay, action));
     }
 
-    /// <summary>Runs the first action at once and each further one a delay after the one before.</summary>
+    /// <summary>
+    /// Runs the first action at once and each further one a delay after the one before. What the previous list still had to do
+    /// is done at once: its actions finish what the table already shows, such as drawn cards turning up, and dropping one would
+    /// leave a card face down on the waste for good.
+    /// </summary>
     public void DoActionsWithDelay(float delay, IReadOnlyList<Action> actionList)
     {
         MultiCR?.Stop();
-        MultiCR = StartRoutine(ActInTurn(delay, actionList));
+        while (waiting.TryDequeue(out var cutShort))
+            cutShort();
+
+        waiting = new(actionList);
+        MultiCR = StartRoutine(ActInTurn(delay, waiting));
     }
 
-    /// <summary>Drops whatever has not run yet.</summary>
+    /// <summary>Drops whatever has not run yet, for a table that is being cleared.</summary>
     public void CancelActions()
     {
         SingleCR?.Stop();
         MultiCR?.Stop();
+        waiting.Clear();
     }
 
     static IEnumerable<Wait> WaitThenAct(float delay, Action action)
@@ -31,9 +43,9 @@ public sealed class MoveService : SceneSingleton<MoveService>
         action();
     }
 
-    static IEnumerable<Wait> ActInTurn(float delay, IReadOnlyList<Action> actions)
+    static IEnumerable<Wait> ActInTurn(float delay, Queue<Action> actions)
     {
-        foreach (var action in actions)
+        while (actions.TryDequeue(out var action))
         {
             action();
             yield return Wait.Seconds(delay);

@@ -81,7 +81,7 @@ sealed class RemoveEmptyMegaUndoOptionsWithMegaUndoOptionSystem(Contexts context
     protected override void Execute(List<GameEntity> options) => options.ForEach(option => option.Destroy());
 }
 
-/// <summary>The flag tells of the last drag only. No recorder asks for it: it outlives that drag and would swallow a later step.</summary>
+/// <summary>Nothing sets the flag any more; clearing it at each drag keeps it from telling of anything but the current one.</summary>
 sealed class RemovePreventUndoWithDraggingParentSystem(Contexts contexts)
     : TableSystem(contexts, Trigger.Present(GameMatcher.DraggingParentCard))
 {

@@ -15,6 +15,10 @@ sealed class Network(Action<Action> post) : INetwork, IDisposable
         new(static () => new HttpClient(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }));
     readonly Pinger pinger = new();
 
+    // A format that cannot be decoded at a reduced size is decoded whole before it is scaled down, so pictures are decoded one
+    // at a time: thirty downloads that end together would otherwise hold thirty whole pictures at once.
+    static readonly Lock Decoding = new();
+
     /// <summary>For a whole request, from connecting to the last byte.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(15);
 
@@ -26,7 +30,11 @@ sealed class Network(Action<Action> post) : INetwork, IDisposable
         Get(address, MostTextBytes, static bytes => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), success, error);
 
     public void GetPicture(string address, Vector2 largest, Action<Sprite> success, Action<string> error) =>
-        Get(address, MostPictureBytes, bytes => Decode(bytes, largest).Picture, success, error);
+        Get(address, MostPictureBytes, bytes =>
+        {
+            lock (Decoding)
+                return Decode(bytes, largest).Picture;
+        }, success, error);
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using Pellory.Backend;
 using static System.Environment;
 
 namespace Pellory.Desktop;
@@ -8,7 +9,8 @@ sealed class DataFolder(string path) : IDisposable
     readonly FileStream? claim = Claim(path);
 
     /// <summary><c>PELLORY_HOME</c>, where a leading <c>~</c> is the home folder, or else a folder in the user's data folder.</summary>
-    /// <exception cref="StartException"><c>PELLORY_HOME</c> names something that is not a folder and cannot be made one.</exception>
+    /// <exception cref="StartException"><c>PELLORY_HOME</c> names something that is not a folder and cannot be made one, or a folder
+    /// that cannot be written.</exception>
     public static string Locate(Func<string, string?> environment)
     {
         if (environment("PELLORY_HOME") is not { Length: > 0 } home)
@@ -17,13 +19,15 @@ sealed class DataFolder(string path) : IDisposable
         var path = Path.GetFullPath(WithHomeFolder(home));
         try
         {
-            // A game whose folder cannot be made would never save, and only say so once the first game is lost.
+            // A game whose folder cannot be made, or written, would never save, and only say so once the first game is lost.
             Directory.CreateDirectory(path);
+            new FileStream(Path.Combine(path, ".can-write"), FileMode.Create, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose).Dispose();
             return path;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartException($"PELLORY_HOME must name a folder, and {path} cannot be one.");
+            throw new StartException($"PELLORY_HOME must name a folder that the game can write in, and {path} cannot be one.");
         }
     }
 
@@ -42,7 +46,14 @@ sealed class DataFolder(string path) : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            return new FileStream(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+            // Opening a pipe in the lock's place would wait for a writer for ever, before the window is open.
+            var (lockPath, _) = StoredFile.Prepare(Path.Combine(path, "lock"));
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (UnmovableStoreException exception)
+        {
+            throw new StartException(exception.Message);
         }
         catch (IOException exception) when (exception.HResult == HeldByAnother)
         {

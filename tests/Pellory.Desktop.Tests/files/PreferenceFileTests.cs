@@ -227,18 +227,29 @@ public sealed class PreferenceFileTests : IDisposable
         new DataFolder(folder.PathOf("lock/below-a-file")).Dispose();
     }
 
+    [Fact]
+    public void A_pipe_in_place_of_the_lock_is_set_aside_rather_than_waited_on()
+    {
+        Pipes.Make(folder.PathOf("lock"));
+
+        using (Pipes.Within(() => new DataFolder(folder.Path)))
+            Assert.Throws<StartException>(() => new DataFolder(folder.Path));
+        Assert.True(File.Exists(folder.PathOf("lock.unreadable")));
+    }
+
     [Theory]
     [InlineData("a file")]
     [InlineData("a file/below it")]
     [InlineData("/dev/null")]
     [InlineData("/proc/no such folder")]
+    [InlineData("/proc")]
     public void A_home_that_cannot_be_a_folder_ends_the_start_by_name(string home)
     {
         File.WriteAllText(folder.PathOf("a file"), "");
         var path = Path.Combine(folder.Path, home);
 
         var refusal = Assert.Throws<StartException>(() => DataFolder.Locate(name => name == "PELLORY_HOME" ? path : null));
-        Assert.Contains($"PELLORY_HOME must name a folder, and {path} ", refusal.Message, StringComparison.Ordinal);
+        Assert.Contains($"that the game can write in, and {path} cannot", refusal.Message, StringComparison.Ordinal);
     }
 
     [Fact]

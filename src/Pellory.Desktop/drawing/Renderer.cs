@@ -6,8 +6,9 @@ using static SDL.SDL3;
 namespace Pellory.Desktop;
 
 /// <summary>
-/// Draws a stage into the window: one textured rectangle for each item of its draw list. The picture is kept in a
-/// texture of its own, and a drawing repaints only the parts of it that have changed since the one before.
+/// Draws a stage into the window: one textured rectangle for each item of its draw list. A drawing repaints only the
+/// parts of the picture that have changed since the one before. A renderer that draws on the processor keeps the picture
+/// in the window's own pixels; one on a graphics card may lose them when it shows them, so there it is kept in a texture.
 /// </summary>
 sealed unsafe class Renderer : IDisposable
 {
@@ -24,6 +25,8 @@ sealed unsafe class Renderer : IDisposable
     List<Stroke> strokes = [], shown = [];
     SDL_Renderer* handle;
     SDL_Texture* frame;
+    bool keepsFrame;
+    (int Width, int Height) output;
     View view;
     long? resizedAt;
     Content? backdrop;
@@ -59,12 +62,18 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>Takes over the window, and waits until all of the first screen is ready.</summary>
-    public void Open(Window window) => Open(window.CreateRenderer());
+    public void Open(Window window)
+    {
+        var renderer = window.CreateRenderer();
+        Open(renderer, keepsFrame: SDL_GetRendererName(renderer) != "software");
+    }
 
     /// <summary>Takes over a renderer, and waits until all of the first screen is ready.</summary>
-    public void Open(SDL_Renderer* renderer)
+    /// <param name="keepsFrame">Whether the picture is kept in a texture, rather than in what the renderer draws into.</param>
+    public void Open(SDL_Renderer* renderer, bool keepsFrame)
     {
         handle = renderer;
+        this.keepsFrame = keepsFrame;
         SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SetWaitsForDisplay(true);
         textures.Collect(FirstPatience, waitsForCovers: true);
@@ -96,29 +105,50 @@ sealed unsafe class Renderer : IDisposable
 
         if (damage.Boxes.Count > 0)
         {
-            SDL_SetRenderTarget(handle, frame);
+            if (keepsFrame)
+                SDL_SetRenderTarget(handle, frame);
             foreach (var box in damage.Boxes)
                 Paint(box);
             SDL_SetRenderClipRect(handle, null);
-            SDL_SetRenderTarget(handle, null);
-            SDL_RenderTexture(handle, frame, null, null);
+            if (keepsFrame)
+            {
+                SDL_SetRenderTarget(handle, null);
+                SDL_RenderTexture(handle, frame, null, null);
+            }
+
             SDL_RenderPresent(handle);
         }
 
         textures.Trim(view);
     }
 
+    /// <summary>Paints the latest drawing again, all of it, without looking at the stage or showing the outcome.</summary>
+    public void RepaintLatest()
+    {
+        if (keepsFrame)
+            SDL_SetRenderTarget(handle, frame);
+        Paint(Window);
+        SDL_SetRenderClipRect(handle, null);
+        SDL_SetRenderTarget(handle, null);
+    }
+
     /// <summary>What the window shows now, as rows of pixels in <see cref="FrameFormat"/>.</summary>
     public byte[] ReadFrame()
     {
         SDL_SetRenderTarget(handle, frame);
-        var surface = SDL_RenderReadPixels(handle, null);
+        var read = SDL_RenderReadPixels(handle, null);
         SDL_SetRenderTarget(handle, null);
+        var surface = SDL_ConvertSurface(read, FrameFormat);
+        SDL_DestroySurface(read);
         try
         {
             var pixels = new byte[surface->h * surface->w * 4];
             for (var row = 0; row < surface->h; row++)
-                new ReadOnlySpan<byte>((byte*)surface->pixels + row * surface->pitch, surface->w * 4).CopyTo(pixels.AsSpan(row * surface->w * 4));
+            {
+                var line = new ReadOnlySpan<byte>((byte*)surface->pixels + row * surface->pitch, surface->w * 4);
+                line.CopyTo(pixels.AsSpan(row * surface->w * 4));
+            }
+
             return pixels;
         }
         finally
@@ -143,6 +173,16 @@ sealed unsafe class Renderer : IDisposable
     /// <returns>Whether the frame is new, and so holds nothing yet.</returns>
     bool FitFrame()
     {
+        if (!keepsFrame)
+        {
+            // A window's pixels are made anew when it changes size.
+            int width, height;
+            SDL_GetCurrentRenderOutputSize(handle, &width, &height);
+            var isNew = output != (width, height);
+            output = (width, height);
+            return isNew;
+        }
+
         if (frame is not null && frame->w == Window.Right && frame->h == Window.Bottom)
             return false;
         if (frame is not null)

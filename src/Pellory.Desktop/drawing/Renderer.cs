@@ -47,6 +47,12 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>The parts of the window that the latest drawing repainted; the whole of it when it repainted everything.</summary>
     public IReadOnlyList<PixelBox> Repainted => damage.Boxes;
 
+    /// <summary>
+    /// On the processor, a smooth stretch of the whole window takes several frames' time. While the window is being
+    /// resized, a coarser one answers at once; the pictures are made anew for the new size soon after.
+    /// </summary>
+    bool IsStretchingFast => !keepsFrame && resizedAt is not null;
+
     bool HasSettled => resizedAt is { } time && Stopwatch.GetElapsedTime(time) > ResizeRest;
 
     View StageView => new(stage.Screen.PixelSize, stage.Screen.CanvasScale);
@@ -87,10 +93,11 @@ sealed unsafe class Renderer : IDisposable
 
     public void Draw()
     {
-        if (StageView != view)
+        var isResized = StageView != view;
+        if (isResized)
             (view, resizedAt) = (StageView, Stopwatch.GetTimestamp());
         else if (HasSettled)
-            resizedAt = null;
+            (resizedAt, repaintsAll) = (null, true);
 
         list.Build(stage);
         textures.Order(list, view, renews: resizedAt is null);
@@ -119,6 +126,8 @@ sealed unsafe class Renderer : IDisposable
             SDL_RenderPresent(handle);
         }
 
+        // A graphics card's window may take its new size only after the first picture shown at it, so that shows once more.
+        repaintsAll = isResized && keepsFrame;
         textures.Trim(view);
     }
 
@@ -314,7 +323,7 @@ sealed unsafe class Renderer : IDisposable
         SDL_SetTextureColorModFloat(texture.Handle, red * alpha, green * alpha, blue * alpha);
         SDL_SetTextureAlphaModFloat(texture.Handle, alpha);
         var blend = texture.IsOpaque && alpha >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
-        var sampling = isPixelForPixel ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
+        var sampling = isPixelForPixel || IsStretchingFast ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
         SDL_SetTextureBlendMode(texture.Handle, blend);
         SDL_SetTextureScaleMode(texture.Handle, sampling);
 

@@ -60,6 +60,27 @@ public sealed unsafe class RendererTests : IDisposable
         Assert.InRange(partial, frames / 2, frames);
     }
 
+    /// <summary>The window system shows the new part of a window blank until the game has drawn it.</summary>
+    [Fact]
+    public void The_first_drawing_after_a_resize_paints_all_of_the_new_size()
+    {
+        game = new HeadlessGame(new HeadlessOptions().WithSavedGame(NearlyWon));
+        game.Stage.Screen.Resize(Width, Height);
+        renderer = new Renderer(game.Stage, warnings.Add);
+        renderer.Prepare();
+        renderer.Open(SDL_CreateSoftwareRenderer(surface), keepsFrame: true);
+        Click(game.Scene.Menu.Resume.CanvasPosition);
+
+        game.Stage.Screen.Resize(Width + 100, Height + 40);
+        game.Step();
+        renderer.Draw();
+
+        Assert.Equal([new PixelBox(0, 0, Width + 100, Height + 40)], renderer.Repainted);
+        var pixels = MemoryMarshal.Cast<byte, uint>(renderer.ReadFrame());
+        Assert.Equal((Width + 100) * (Height + 40), pixels.Length);
+        Assert.DoesNotContain(0u, pixels.ToArray().Select(pixel => pixel & 0xFFFFFF));
+    }
+
     /// <summary>The first pixel whose colour differs, or -1. The fourth byte of each pixel is unused.</summary>
     static int FirstDifference(byte[] one, byte[] other)
     {

@@ -92,16 +92,16 @@ sealed unsafe class Window(Display display) : IDisposable
     /// <exception cref="StartException">The window cannot be drawn into.</exception>
     public SDL_Renderer* CreateRenderer()
     {
-        var renderer = SDL_CreateRenderer(Handle, (byte*)null);
-        if (renderer is not null && SDL_GetHint(SDL_HINT_RENDER_DRIVER) is null && DrawsOnProcessor(renderer))
+        SDL_Renderer* renderer = null;
+        if (SDL_GetHint(SDL_HINT_RENDER_DRIVER) is null && HasOpenGlOnProcessor())
         {
-            SDL_DestroyRenderer(renderer);
-
-            // Otherwise SDL would hand the window's pixels to a graphics driver again on their way to the screen.
+            // Otherwise SDL would hand the window's pixels to the graphics driver again on their way to the screen.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             renderer = SDL_CreateRenderer(Handle, "software"u8);
         }
 
+        if (renderer is null)
+            renderer = SDL_CreateRenderer(Handle, (byte*)null);
         return renderer is not null ? renderer : throw new StartException($"the window cannot be drawn into ({SDL_GetError()}).");
     }
 
@@ -132,14 +132,18 @@ sealed unsafe class Window(Display display) : IDisposable
         return (height * 9 / 16, height);
     }
 
-    /// <summary>Whether the renderer's OpenGL is one of the drivers that rasterise on the processor.</summary>
-    static bool DrawsOnProcessor(SDL_Renderer* renderer)
+    /// <summary>Whether the window's OpenGL is one of the drivers that rasterise on the processor. A bare context tells quickly.</summary>
+    bool HasOpenGlOnProcessor()
     {
         const uint Renderer = 0x1F01;
-        if (SDL_GetRendererName(renderer) is not ("opengl" or "opengles2"))
+        if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_OPENGL) == 0)
+            return false;
+        var context = SDL_GL_CreateContext(Handle);
+        if (context is null)
             return false;
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"u8);
         var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(Renderer));
+        SDL_GL_DestroyContext(context);
         return name is not null && SoftwareDrivers.Any(driver => name.Contains(driver, StringComparison.OrdinalIgnoreCase));
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pellory.Desktop;
 
 /// <summary>The parts of the window whose pixels differ between two drawings of it.</summary>
@@ -13,7 +15,7 @@ sealed class Damage
     ushort[] common = [];
 
     /// <summary>Boxes that do not overlap, none of which cuts a <see cref="Stroke.IsWhole"/> stroke. Empty when nothing changed.</summary>
-    public IReadOnlyList<PixelBox> Boxes => boxes;
+    public ReadOnlySpan<PixelBox> Boxes => CollectionsMarshal.AsSpan(boxes);
 
     /// <summary>Makes the whole window the damage.</summary>
     public void All(PixelBox window)

@@ -45,7 +45,7 @@ sealed unsafe class Renderer : IDisposable
     public int TextureCount => textures.Count;
 
     /// <summary>The parts of the window that the latest drawing repainted; the whole of it when it repainted everything.</summary>
-    public IReadOnlyList<PixelBox> Repainted => damage.Boxes;
+    public ReadOnlySpan<PixelBox> Repainted => damage.Boxes;
 
     /// <summary>
     /// On the processor, a smooth stretch of the whole window takes several frames' time. While the window is being
@@ -110,7 +110,7 @@ sealed unsafe class Renderer : IDisposable
             damage.Between(CollectionsMarshal.AsSpan(shown), CollectionsMarshal.AsSpan(strokes), Window);
         (shown, strokes, repaintsAll) = (strokes, shown, false);
 
-        if (damage.Boxes.Count > 0)
+        if (damage.Boxes.Length > 0)
         {
             if (keepsFrame)
                 SDL_SetRenderTarget(handle, frame);

@@ -75,7 +75,7 @@ public sealed unsafe class RendererTests : IDisposable
         game.Step();
         renderer.Draw();
 
-        Assert.Equal([new PixelBox(0, 0, Width + 100, Height + 40)], renderer.Repainted);
+        Assert.Equal([new PixelBox(0, 0, Width + 100, Height + 40)], renderer.Repainted.ToArray());
         var pixels = MemoryMarshal.Cast<byte, uint>(renderer.ReadFrame());
         Assert.Equal((Width + 100) * (Height + 40), pixels.Length);
         Assert.DoesNotContain(0u, pixels.ToArray().Select(pixel => pixel & 0xFFFFFF));
@@ -136,14 +136,14 @@ public sealed unsafe class RendererTests : IDisposable
                 continue;
             renderer.Draw();
             frames++;
-            if (renderer.Repainted.Sum(box => box.Area) < Width * Height)
+            if (renderer.Repainted.ToArray().Sum(box => box.Area) < Width * Height)
                 partial++;
 
             var drawn = renderer.ReadFrame();
             renderer.RepaintLatest();
             var wrong = FirstDifference(drawn, renderer.ReadFrame());
             Assert.True(wrong < 0, $"Frame {frames} differs at ({wrong % Width}, {wrong / Width}) from a whole repaint; it repainted "
-                + string.Join(", ", renderer.Repainted));
+                + string.Join(", ", renderer.Repainted.ToArray()));
         }
     }
 }

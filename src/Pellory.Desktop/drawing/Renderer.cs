@@ -189,6 +189,9 @@ sealed unsafe class Renderer : IDisposable
             SDL_GetCurrentRenderOutputSize(handle, &width, &height);
             var isNew = output != (width, height);
             output = (width, height);
+            // SDL's software renderer keeps the old window's viewport, which would cut every drawing to the old size.
+            if (isNew)
+                SDL_SetRenderViewport(handle, null);
             return isNew;
         }
 

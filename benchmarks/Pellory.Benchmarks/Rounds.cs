@@ -7,7 +7,13 @@ static class Rounds
 {
     const int Count = 5, StartsInARound = 3;
 
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(3), Watching = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// A still table is watched for a minute, so that the hint's nudges at an idle player, every 15 s, are counted with
+    /// the clock's ticks. The floor draws the same frame 60 times a second, so a few seconds tell its rate.
+    /// </summary>
+    static readonly TimeSpan WatchingGame = TimeSpan.FromSeconds(60), WatchingFloor = TimeSpan.FromSeconds(10);
 
     public static Figures Measure()
     {
@@ -59,7 +65,7 @@ static class Rounds
 
         Thread.Sleep(Settling);
         var (before, watch) = (running.Process.TotalProcessorTime, Stopwatch.StartNew());
-        Thread.Sleep(Watching);
+        Thread.Sleep(program == Programs.Game ? WatchingGame : WatchingFloor);
         return (running.Process.TotalProcessorTime - before).TotalMilliseconds / watch.Elapsed.TotalSeconds;
     }
 

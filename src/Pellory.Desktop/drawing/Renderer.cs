@@ -1,10 +1,15 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Pellory.Desktop;
 
-/// <summary>Draws a stage into the window: one textured rectangle for each item of its draw list.</summary>
+/// <summary>
+/// Draws a stage into the window: one textured rectangle for each item of its draw list. A drawing repaints only the
+/// parts of the picture that have changed since the one before. A renderer that draws on the processor keeps the picture
+/// in the window's own pixels; one on a graphics card may lose them when it shows them, so there it is kept in a texture.
+/// </summary>
 sealed unsafe class Renderer : IDisposable
 {
     /// <summary>How long a drawing waits for new pictures before it goes on without them. The first waits for all.</summary>
@@ -13,30 +18,46 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>While the window is being resized, the old textures are stretched. They are renewed after this much rest.</summary>
     static readonly TimeSpan ResizeRest = TimeSpan.FromMilliseconds(120);
 
-    readonly Window window;
     readonly Stage stage;
     readonly DrawList list = new();
     readonly TextureCache textures;
+    readonly Damage damage = new();
+    List<Stroke> strokes = [], shown = [];
     SDL_Renderer* handle;
+    SDL_Texture* frame;
+    bool keepsFrame;
+    (int Width, int Height) output;
     View view;
     long? resizedAt;
     Content? backdrop;
+    bool isCovered, repaintsAll = true;
 
-    public Renderer(Window window, Stage stage, Action<string> warn)
+    public Renderer(Stage stage, Action<string> warn)
     {
-        (this.window, this.stage) = (window, stage);
+        this.stage = stage;
         textures = new TextureCache((raster, view) => new Texture(handle, raster, view), warn);
     }
 
-    public bool IsOutOfDate => stage.NeedsDrawing || textures.HasNews || HasSettled;
+    public bool IsOutOfDate => stage.NeedsDrawing || textures.HasNews || HasSettled || repaintsAll;
 
     public long Drawings => textures.Drawings;
 
     public int TextureCount => textures.Count;
 
+    /// <summary>The parts of the window that the latest drawing repainted; the whole of it when it repainted everything.</summary>
+    public ReadOnlySpan<PixelBox> Repainted => damage.Boxes;
+
+    /// <summary>
+    /// On the processor, a smooth stretch of the whole window takes several frames' time. While the window is being
+    /// resized, a coarser one answers at once; the pictures are made anew for the new size soon after.
+    /// </summary>
+    bool IsStretchingFast => !keepsFrame && resizedAt is not null;
+
     bool HasSettled => resizedAt is { } time && Stopwatch.GetElapsedTime(time) > ResizeRest;
 
     View StageView => new(stage.Screen.PixelSize, stage.Screen.CanvasScale);
+
+    PixelBox Window => new(0, 0, (int)view.Window.X, (int)view.Window.Y);
 
     /// <summary>Has the first screen's pictures painted. That needs no window, so it can go on while the window is made.</summary>
     public void Prepare()
@@ -47,69 +68,222 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>Takes over the window, and waits until all of the first screen is ready.</summary>
-    public void Open()
+    public void Open(Window window)
     {
-        handle = SDL_CreateRenderer(window.Handle, (byte*)null);
-        if (handle is null)
-            throw new StartException($"the window cannot be drawn into ({SDL_GetError()}).");
+        var renderer = window.CreateRenderer();
+        Open(renderer, keepsFrame: SDL_GetRendererName(renderer) != "software");
+    }
+
+    /// <summary>Takes over a renderer, and waits until all of the first screen is ready.</summary>
+    /// <param name="keepsFrame">Whether the picture is kept in a texture, rather than in what the renderer draws into.</param>
+    public void Open(SDL_Renderer* renderer, bool keepsFrame)
+    {
+        handle = renderer;
+        this.keepsFrame = keepsFrame;
         SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SetWaitsForDisplay(true);
         textures.Collect(FirstPatience, waitsForCovers: true);
     }
 
-    public void SetWaitsForDisplay(bool waits) => SDL_SetRenderVSync(handle, waits ? 1 : 0);
+    /// <summary>A renderer that draws on the processor has no display to wait for, and would only spin until the time came.</summary>
+    public void SetWaitsForDisplay(bool waits) => SDL_SetRenderVSync(handle, waits && SDL_GetRendererName(handle) != "software" ? 1 : 0);
+
+    /// <summary>Has the next drawing repaint everything, as after the window system has lost what the window showed.</summary>
+    public void RepaintAll() => repaintsAll = true;
 
     public void Draw()
     {
-        if (StageView != view)
+        var isResized = StageView != view;
+        if (isResized)
             (view, resizedAt) = (StageView, Stopwatch.GetTimestamp());
         else if (HasSettled)
-            resizedAt = null;
+            (resizedAt, repaintsAll) = (null, true);
 
         list.Build(stage);
         textures.Order(list, view, renews: resizedAt is null);
         textures.Collect(Patience, waitsForCovers: backdrop is null);
 
-        var first = list.Items.Length - 1;
-        while (first >= 0 && !HidesAllBehind(list.Items[first]))
-            first--;
-        if (first < 0)
+        Trace(list.Items);
+        if (FitFrame() || repaintsAll)
+            damage.All(Window);
+        else
+            damage.Between(CollectionsMarshal.AsSpan(shown), CollectionsMarshal.AsSpan(strokes), Window);
+        (shown, strokes, repaintsAll) = (strokes, shown, false);
+
+        if (damage.Boxes.Length > 0)
         {
-            SDL_SetRenderDrawColorFloat(handle, 0, 0, 0, 1);
-            SDL_RenderClear(handle);
+            if (keepsFrame)
+                SDL_SetRenderTarget(handle, frame);
+            foreach (var box in damage.Boxes)
+                Paint(box);
+            SDL_SetRenderClipRect(handle, null);
+            if (keepsFrame)
+            {
+                SDL_SetRenderTarget(handle, null);
+                SDL_RenderTexture(handle, frame, null, null);
+            }
+
+            SDL_RenderPresent(handle);
         }
 
-        DrawAll(list.Items[Math.Max(first, 0)..]);
-        SDL_RenderPresent(handle);
+        // A graphics card's window may take its new size only after the first picture shown at it, so that shows once more.
+        repaintsAll = isResized && keepsFrame;
         textures.Trim(view);
+    }
+
+    /// <summary>Paints the latest drawing again, all of it, without looking at the stage or showing the outcome.</summary>
+    public void RepaintLatest()
+    {
+        if (keepsFrame)
+            SDL_SetRenderTarget(handle, frame);
+        Paint(Window);
+        SDL_SetRenderClipRect(handle, null);
+        SDL_SetRenderTarget(handle, null);
+    }
+
+    /// <summary>What the window shows now, as rows of pixels in <see cref="FrameFormat"/>.</summary>
+    public byte[] ReadFrame()
+    {
+        SDL_SetRenderTarget(handle, frame);
+        var read = SDL_RenderReadPixels(handle, null);
+        SDL_SetRenderTarget(handle, null);
+        var surface = SDL_ConvertSurface(read, FrameFormat);
+        SDL_DestroySurface(read);
+        try
+        {
+            var pixels = new byte[surface->h * surface->w * 4];
+            for (var row = 0; row < surface->h; row++)
+            {
+                var line = new ReadOnlySpan<byte>((byte*)surface->pixels + row * surface->pitch, surface->w * 4);
+                line.CopyTo(pixels.AsSpan(row * surface->w * 4));
+            }
+
+            return pixels;
+        }
+        finally
+        {
+            SDL_DestroySurface(surface);
+        }
     }
 
     public void Dispose()
     {
         textures.Dispose();
+        if (frame is not null)
+            SDL_DestroyTexture(frame);
         if (handle is not null)
             SDL_DestroyRenderer(handle);
     }
 
     static SDL_FRect RectOf(Box box) => new() { x = box.Min.X, y = box.Min.Y, w = box.Size.X, h = box.Size.Y };
 
+    static SDL_Rect RectOf(PixelBox box) => new() { x = box.Left, y = box.Top, w = box.Right - box.Left, h = box.Bottom - box.Top };
+
+    /// <returns>Whether the frame is new, and so holds nothing yet.</returns>
+    bool FitFrame()
+    {
+        if (!keepsFrame)
+        {
+            // A window's pixels are made anew when it changes size.
+            int width, height;
+            SDL_GetCurrentRenderOutputSize(handle, &width, &height);
+            var isNew = output != (width, height);
+            output = (width, height);
+            // SDL's software renderer keeps the old window's viewport, which would cut every drawing to the old size.
+            if (isNew)
+                SDL_SetRenderViewport(handle, null);
+            return isNew;
+        }
+
+        if (frame is not null && frame->w == Window.Right && frame->h == Window.Bottom)
+            return false;
+        if (frame is not null)
+            SDL_DestroyTexture(frame);
+        frame = SDL_CreateTexture(handle, FrameFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, Window.Right, Window.Bottom);
+        if (frame is null)
+            throw new InvalidOperationException($"No frame of {Window.Right} × {Window.Bottom}: {SDL_GetError()}");
+        SDL_SetTextureBlendMode(frame, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetTextureScaleMode(frame, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        return true;
+    }
+
+    /// <summary>That of the window's own pixels, so that showing the frame is a plain copy.</summary>
+    const SDL_PixelFormat FrameFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+
+    /// <summary>Works out what each visible item draws and where. Nothing behind a picture that hides the window is visible.</summary>
+    void Trace(ReadOnlySpan<DrawItem> items)
+    {
+        var first = items.Length - 1;
+        while (first >= 0 && !HidesAllBehind(items[first]))
+            first--;
+        isCovered = first >= 0;
+
+        strokes.Clear();
+        foreach (ref readonly var item in items[Math.Max(first, 0)..])
+        {
+            var clip = item.Clip is { } box ? PixelBox.Around(ToPixel(box.Min), ToPixel(box.Max)) : (PixelBox?)null;
+            var within = (clip ?? Window).Intersect(Window);
+            if (item.Sprite is null && item.Text is null)
+                strokes.Add(new Stroke(item, null, (item.CoversWindow ? Window : FillBox(item)).Intersect(within), clip, IsWhole: false));
+            else if (TextureOf(item) is { } texture)
+                strokes.Add(Traced(item, texture, clip, within));
+        }
+    }
+
+    Stroke Traced(in DrawItem item, Texture texture, PixelBox? clip, PixelBox within)
+    {
+        var box = BoxOf(item, texture, stage.Screen.CanvasToPixels(item.Centre));
+        var isPixelForPixel = box.Size == texture.Size && item.Angle == 0 && FlipOf(item) == 0;
+        if (isPixelForPixel)
+            return new Stroke(item, texture, PixelBox.Around(box.Min, box.Max).Intersect(within), clip, IsWhole: false);
+
+        // A stretched item's edge pixels are blended, and a turned one reaches as far as its corners go round its centre.
+        var reach = PixelBox.Around(box.Min, box.Max);
+        if (item.Angle != 0)
+        {
+            var pivot = stage.Screen.CanvasToPixels(item.Centre);
+            var far = new Vector2(MathF.Max(
+                MathF.Max(Vector2.Distance(pivot, box.Min), Vector2.Distance(pivot, box.Max)),
+                MathF.Max(Vector2.Distance(pivot, new(box.Min.X, box.Max.Y)), Vector2.Distance(pivot, new(box.Max.X, box.Min.Y)))));
+            reach = PixelBox.Around(pivot - far, pivot + far);
+        }
+
+        return new Stroke(item, texture, reach.Grow(1).Intersect(within), clip, IsWhole: true);
+    }
+
     bool HidesAllBehind(in DrawItem item) =>
         item is { CoversWindow: true, Color.A: >= 1, Clip: null, Sprite: not null } && TextureOf(item) is { IsOpaque: true };
 
-    void DrawAll(ReadOnlySpan<DrawItem> items)
+    /// <summary>Draws again, from the back, everything that shows within the box.</summary>
+    void Paint(PixelBox box)
     {
-        Box? clip = null;
-        foreach (ref readonly var item in items)
+        var rect = RectOf(box);
+        SDL_SetRenderClipRect(handle, &rect);
+        if (!isCovered)
         {
-            if (item.Clip != clip)
-                SetClip(clip = item.Clip);
-            if (item.Sprite is null && item.Text is null)
-                Fill(item);
-            else if (TextureOf(item) is { } texture)
-                Copy(item, texture);
+            SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetRenderDrawColorFloat(handle, 0, 0, 0, 1);
+            SDL_RenderFillRect(handle, null);
+            SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }
 
-        SetClip(null);
+        PixelBox? clip = box;
+        foreach (var stroke in shown)
+        {
+            if (!stroke.Reach.Overlaps(box))
+                continue;
+            var within = stroke.Clip?.Intersect(box) ?? box;
+            if (within != clip)
+            {
+                rect = RectOf((clip = within).Value);
+                SDL_SetRenderClipRect(handle, &rect);
+            }
+
+            if (stroke.Texture is null)
+                Fill(stroke.Item);
+            else
+                Copy(stroke.Item, stroke.Texture);
+        }
     }
 
     /// <summary>A new wallpaper takes a while to paint, and until then the one before it stays.</summary>
@@ -124,20 +298,19 @@ sealed unsafe class Renderer : IDisposable
         return texture ?? (backdrop is { } standIn ? textures.Find(standIn) : null);
     }
 
-    void SetClip(Box? clip)
-    {
-        var (min, max) = (ToPixel(clip?.Min ?? default), ToPixel(clip?.Max ?? default));
-        var rect = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
-        SDL_SetRenderClipRect(handle, clip is null ? null : &rect);
-    }
-
     Vector2 ToPixel(Vector2 point) => Vector2.Round(stage.Screen.CanvasToPixels(point));
 
-    void Fill(in DrawItem item)
+    PixelBox FillBox(in DrawItem item)
     {
         var size = view.Pixels(Vector2.Abs(item.Size * item.Scale));
         var corner = Vector2.Round(stage.Screen.CanvasToPixels(item.Centre) - size / 2);
-        var rect = RectOf(new Box(corner, corner + size));
+        return PixelBox.Around(corner, corner + size);
+    }
+
+    void Fill(in DrawItem item)
+    {
+        var box = FillBox(item);
+        var rect = new SDL_FRect { x = box.Left, y = box.Top, w = box.Right - box.Left, h = box.Bottom - box.Top };
         SDL_SetRenderDrawColorFloat(handle, item.Color.R, item.Color.G, item.Color.B, item.Color.A);
         SDL_RenderFillRect(handle, item.CoversWindow ? null : &rect);
     }
@@ -145,7 +318,7 @@ sealed unsafe class Renderer : IDisposable
     void Copy(in DrawItem item, Texture texture)
     {
         var centre = stage.Screen.CanvasToPixels(item.Centre);
-        var box = item.CoversWindow ? CoverBox(texture) : BoxOf(item, texture, centre);
+        var box = BoxOf(item, texture, centre);
         var isPixelForPixel = box.Size == texture.Size && item.Angle == 0;
 
         // The texture is premultiplied, so opacity scales its colours as well.
@@ -153,16 +326,19 @@ sealed unsafe class Renderer : IDisposable
         SDL_SetTextureColorModFloat(texture.Handle, red * alpha, green * alpha, blue * alpha);
         SDL_SetTextureAlphaModFloat(texture.Handle, alpha);
         var blend = texture.IsOpaque && alpha >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
-        var sampling = isPixelForPixel ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
+        var sampling = isPixelForPixel || IsStretchingFast ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
         SDL_SetTextureBlendMode(texture.Handle, blend);
         SDL_SetTextureScaleMode(texture.Handle, sampling);
 
         var rect = RectOf(box);
         var pivot = new SDL_FPoint { x = centre.X - rect.x, y = centre.Y - rect.y };
-        var flip = (item.IsFlipped != item.Scale.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0) |
-            (item.Scale.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
-        SDL_RenderTextureRotated(handle, texture.Handle, null, &rect, float.RadiansToDegrees(item.Angle), &pivot, flip);
+        SDL_RenderTextureRotated(handle, texture.Handle, null, &rect, float.RadiansToDegrees(item.Angle), &pivot, FlipOf(item));
     }
+
+    static SDL_FlipMode FlipOf(in DrawItem item) =>
+        (item.IsFlipped != item.Scale.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0) | (item.Scale.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
+
+    Box BoxOf(in DrawItem item, Texture texture, Vector2 centre) => item.CoversWindow ? CoverBox(texture) : ItemBox(item, texture, centre);
 
     Box CoverBox(Texture texture)
     {
@@ -171,7 +347,7 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>An item that is neither stretched nor turned lies on whole pixels, which keeps it sharp.</summary>
-    Box BoxOf(in DrawItem item, Texture texture, Vector2 centre)
+    Box ItemBox(in DrawItem item, Texture texture, Vector2 centre)
     {
         var stretch = Vector2.Abs(item.Scale) * (view.Scale / texture.View.Scale);
         var corner = centre + (texture.Offset - texture.View.Pixels(item.Size) / 2) * stretch;

@@ -37,7 +37,7 @@ sealed class DesktopGame : IDisposable
         // A new id is the system's entropy, without the cost of loading a cryptography library.
         Stage = new Stage(machine, Guid.NewGuid().GetHashCode());
         Scene = new PelloryScene(new GameHost(Stage, settings, backend.Session), contexts.Result);
-        Renderer = Own(new Renderer(window, Stage, Warn));
+        Renderer = Own(new Renderer(Stage, Warn));
         Loop = new GameLoop(Stage, queue, application, preferences, window, Renderer, Own(new Speaker(mixer)), Warn);
     }
 

@@ -11,7 +11,7 @@ sealed class GameLoop(
 {
     static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
-    readonly WindowEvents events = new(window, stage, application);
+    readonly WindowEvents events = new(window, stage, application, renderer.RepaintAll);
     readonly FramePacer pacer = new();
     string? lastFailure;
     bool isPaused;
@@ -37,7 +37,7 @@ sealed class GameLoop(
         renderer.Prepare();
         window.Create();
         events.FitStage();
-        renderer.Open();
+        renderer.Open(window);
         window.Show();
         events.Pump();
         renderer.Draw();

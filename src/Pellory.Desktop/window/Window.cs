@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -13,6 +14,8 @@ sealed unsafe class Window(Display display) : IDisposable
 
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software rasterizer", "swrast"];
 
     readonly Dictionary<Cursor, nint> cursors = [];
     readonly (int Width, int Height) opening = OpeningSizeOn(display);
@@ -82,6 +85,26 @@ sealed unsafe class Window(Display display) : IDisposable
         SDL_SetWindowMinimumSize(Handle, MinimumWidth, MinimumHeight);
     }
 
+    /// <summary>
+    /// A renderer for the window. Where the graphics driver itself draws on the processor, SDL's own drawing does the same
+    /// job in a fraction of the time, since it does not pass each pixel through a pipeline built for graphics cards.
+    /// </summary>
+    /// <exception cref="StartException">The window cannot be drawn into.</exception>
+    public SDL_Renderer* CreateRenderer()
+    {
+        SDL_Renderer* renderer = null;
+        if (SDL_GetHint(SDL_HINT_RENDER_DRIVER) is null && HasOpenGlOnProcessor())
+        {
+            // Otherwise SDL would hand the window's pixels to the graphics driver again on their way to the screen.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+            renderer = SDL_CreateRenderer(Handle, "software"u8);
+        }
+
+        if (renderer is null)
+            renderer = SDL_CreateRenderer(Handle, (byte*)null);
+        return renderer is not null ? renderer : throw new StartException($"the window cannot be drawn into ({SDL_GetError()}).");
+    }
+
     public void SetIcon(Sprite icon)
     {
         using var raster = PictureRasteriser.Rasterise(icon, new Vector2(IconSize));
@@ -107,6 +130,21 @@ sealed unsafe class Window(Display display) : IDisposable
         var room = Math.Min(display.UsableSize.Height, display.UsableSize.Width * 16 / 9);
         var height = Math.Max(MinimumHeight, (int)(room * ShareOfDisplay) / 16 * 16);
         return (height * 9 / 16, height);
+    }
+
+    /// <summary>Whether the window's OpenGL is one of the drivers that rasterise on the processor. A bare context tells quickly.</summary>
+    bool HasOpenGlOnProcessor()
+    {
+        const uint Renderer = 0x1F01;
+        if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_OPENGL) == 0)
+            return false;
+        var context = SDL_GL_CreateContext(Handle);
+        if (context is null)
+            return false;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"u8);
+        var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(Renderer));
+        SDL_GL_DestroyContext(context);
+        return name is not null && SoftwareDrivers.Any(driver => name.Contains(driver, StringComparison.OrdinalIgnoreCase));
     }
 
     static SDL_SystemCursor ShapeOf(Cursor cursor) => cursor switch

@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Pellory.Desktop;
 
 /// <summary>Hands the window's events to the stage, in canvas coordinates.</summary>
-sealed unsafe class WindowEvents(Window window, Stage stage, IApplication application)
+/// <param name="exposed">Called when the window system has lost what the window showed, or shows it at another scale.</param>
+sealed unsafe class WindowEvents(Window window, Stage stage, IApplication application, Action exposed)
 {
     public bool IsMinimised { get; private set; }
 
@@ -74,8 +75,8 @@ sealed unsafe class WindowEvents(Window window, Stage stage, IApplication applic
                 FitStage();
                 FollowPointer();
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED:
-                stage.Invalidate();
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                exposed();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 IsMinimised = true;
@@ -83,7 +84,7 @@ sealed unsafe class WindowEvents(Window window, Stage stage, IApplication applic
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 IsMinimised = false;
-                stage.Invalidate();
+                exposed();
                 break;
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 application.Quit();

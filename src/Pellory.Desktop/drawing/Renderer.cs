@@ -7,8 +7,8 @@ namespace Pellory.Desktop;
 /// <summary>Draws a stage into the window: one textured rectangle for each item of its draw list.</summary>
 sealed unsafe class Renderer : IDisposable
 {
-    /// <summary>How long a drawing waits for new pictures before it goes on without them. The first waits for all.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(100), FirstPatience = TimeSpan.FromSeconds(10);
+    /// <summary>How long the first drawing waits for its pictures. Later ones keep the drawing before while theirs are painted.</summary>
+    static readonly TimeSpan FirstPatience = TimeSpan.FromSeconds(10);
 
     /// <summary>While the window is being resized, the old textures are stretched. They are renewed after this much rest.</summary>
     static readonly TimeSpan ResizeRest = TimeSpan.FromMilliseconds(120);
@@ -54,7 +54,8 @@ sealed unsafe class Renderer : IDisposable
             throw new StartException($"the window cannot be drawn into ({SDL_GetError()}).");
         SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SetWaitsForDisplay(true);
-        textures.Collect(FirstPatience, waitsForCovers: true);
+        textures.Wait(FirstPatience);
+        textures.Collect();
     }
 
     public void SetWaitsForDisplay(bool waits) => SDL_SetRenderVSync(handle, waits ? 1 : 0);
@@ -68,7 +69,10 @@ sealed unsafe class Renderer : IDisposable
 
         list.Build(stage);
         textures.Order(list, view, renews: resizedAt is null);
-        textures.Collect(Patience, waitsForCovers: backdrop is null);
+
+        // Until every picture that it shows is painted, the window keeps the drawing before.
+        if (!textures.Collect())
+            return;
 
         var first = list.Items.Length - 1;
         while (first >= 0 && !HidesAllBehind(list.Items[first]))

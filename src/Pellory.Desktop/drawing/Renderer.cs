@@ -55,7 +55,7 @@ sealed unsafe class Renderer : IDisposable
         SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SetWaitsForDisplay(true);
         textures.Wait(FirstPatience);
-        textures.Collect();
+        textures.Collect(isFirst: true);
     }
 
     public void SetWaitsForDisplay(bool waits) => SDL_SetRenderVSync(handle, waits ? 1 : 0);

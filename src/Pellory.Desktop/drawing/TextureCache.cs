@@ -94,11 +94,12 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
 
     /// <summary>Takes in the rasters that are done, those of the drawing first, waiting only a moment for those it lacks.</summary>
     /// <returns>Whether the drawing can be made whole, or has waited long enough for a painter that is slow.</returns>
-    public bool Collect()
+    /// <param name="isFirst">The first drawing has no drawing before it to keep: it takes in all of its own at once.</param>
+    public bool Collect(bool isFirst = false)
     {
         Wait(Patience);
         var start = Stopwatch.GetTimestamp();
-        TakeIn(shown: true, start);
+        TakeIn(shown: true, isFirst ? long.MaxValue : start);
         TakeIn(shown: false, start);
         if (!HasHoles || Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) > LongestHold)
             heldSince = null;
@@ -210,7 +211,7 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     /// <summary>Uploads the finished rasters of shown or of unshown contents, until the time is up.</summary>
     void TakeIn(bool shown, long start)
     {
-        for (var i = 0; i < underWay.Count && Stopwatch.GetElapsedTime(start) < UploadSlice; i++)
+        for (var i = 0; i < underWay.Count && (start == long.MaxValue || Stopwatch.GetElapsedTime(start) < UploadSlice); i++)
         {
             var entry = underWay[i];
             if (entry.Job!.IsCompleted && (entry.LastShown == Drawings) == shown)

@@ -146,7 +146,8 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
                 (entry.Content.Text is null ? (bytesLeft -= entry.Texture?.Bytes ?? 0) >= 0 : textsLeft-- > 0);
             if (isKept)
                 continue;
-            bytesLetGo += entry.Texture?.Bytes ?? 0;
+            if (entry.Content.Text is null)
+                bytesLetGo += entry.Texture?.Bytes ?? 0;
             entry.Texture?.Dispose();
             entries.Remove(entry.Content);
         }

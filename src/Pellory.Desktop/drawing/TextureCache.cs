@@ -101,9 +101,11 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
         var start = Stopwatch.GetTimestamp();
         TakeIn(shown: true, isFirst ? long.MaxValue : start);
         TakeIn(shown: false, start);
-        if (!HasHoles || Stopwatch.GetElapsedTime(heldSince ??= Stopwatch.GetTimestamp()) > LongestHold)
+        if (!HasHoles)
             heldSince = null;
-        return heldSince is null;
+        else if (heldSince is null)
+            heldSince = Stopwatch.GetTimestamp();
+        return heldSince is not { } since || Stopwatch.GetElapsedTime(since) > LongestHold;
     }
 
     /// <summary>Waits, within limits, until all that the drawing shows is painted.</summary>

@@ -99,7 +99,7 @@ public sealed partial class PelloryScene
             CardPlaceImages = Table.Places,
             TopKatibeh = Controls.Banner,
         });
-        Controls.Stuck.Clicked += Stuck.Open;
+        OpenOnClick(Controls.Stuck, Stuck);
     }
 
     void BindMenu()

@@ -47,20 +47,8 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
 
     public int Count => entries.Count;
 
-    /// <summary>Whether a raster that the latest drawing shows, or lacked, has been finished since.</summary>
-    public bool HasNews
-    {
-        get
-        {
-            foreach (var entry in underWay)
-            {
-                if (entry.Job!.IsCompleted && entry.LastShown == Drawings)
-                    return true;
-            }
-
-            return false;
-        }
-    }
+    /// <summary>Whether a raster has been finished since the last drawing, which may show it or hand it to the graphics card.</summary>
+    public bool HasNews => underWay.Exists(static entry => entry.Job!.IsCompleted);
 
     /// <summary>Whether the latest drawing lacks a picture that is still being painted or uploaded.</summary>
     public bool HasHoles
@@ -88,8 +76,8 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
                 Order(Content.Of(item), view, renews).LastShown = Drawings;
         }
 
-        foreach (var (sprite, size) in list.Upcoming)
-            Order(new Content(sprite, null, size, CoversWindow: false), view, renews);
+        foreach (ref readonly var item in list.Upcoming)
+            Order(Content.Of(item), view, renews);
     }
 
     /// <summary>Takes in the rasters that are done, those of the drawing first, waiting only a moment for those it lacks.</summary>

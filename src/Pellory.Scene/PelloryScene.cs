@@ -111,5 +111,6 @@ public sealed partial class PelloryScene
             GamePanels = [Win.Panel, Offer.Panel, Stuck.Panel, Controls.AutoWinPanel],
         });
         startUp.Attach(new BackButtonManager(Contexts) { MenuPanel = Menu.Panel, panels = wiring.BackKeyPanels, QuitHint = QuitHint });
+        Controls.Menu.Opens = Menu;
     }
 }

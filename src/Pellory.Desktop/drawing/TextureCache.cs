@@ -22,9 +22,10 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
 
     /// <summary>
     /// Rasters are handed to the graphics card for about this long in a drawing, those that it shows first, so that a screen's
-    /// worth of them does not make one frame late. The drawing is put up once all of its own are in.
+    /// worth of them does not make one frame late. The drawing is put up once all of its own are in. Those that may show soon
+    /// get a smaller share, as they often come in frames that would otherwise be cheap.
     /// </summary>
-    static readonly TimeSpan UploadSlice = TimeSpan.FromMilliseconds(4);
+    static readonly TimeSpan UploadSlice = TimeSpan.FromMilliseconds(4), SpareUploadSlice = TimeSpan.FromMilliseconds(1.5);
 
     /// <summary>
     /// How long a drawing waits for a picture that it lacks: enough for a label's text, such as the clock's, which then shows in
@@ -87,8 +88,8 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     {
         Wait(Patience);
         var start = Stopwatch.GetTimestamp();
-        TakeIn(shown: true, isFirst ? long.MaxValue : start);
-        TakeIn(shown: false, start);
+        TakeIn(shown: true, isFirst ? long.MaxValue : start, UploadSlice);
+        TakeIn(shown: false, start, SpareUploadSlice);
         if (!HasHoles)
             heldSince = null;
         else if (heldSince is null)
@@ -200,9 +201,9 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     }
 
     /// <summary>Uploads the finished rasters of shown or of unshown contents, until the time is up.</summary>
-    void TakeIn(bool shown, long start)
+    void TakeIn(bool shown, long start, TimeSpan slice)
     {
-        for (var i = 0; i < underWay.Count && (start == long.MaxValue || Stopwatch.GetElapsedTime(start) < UploadSlice); i++)
+        for (var i = 0; i < underWay.Count && (start == long.MaxValue || Stopwatch.GetElapsedTime(start) < slice); i++)
         {
             var entry = underWay[i];
             if (entry.Job!.IsCompleted && (entry.LastShown == Drawings) == shown)

@@ -11,9 +11,9 @@ static class Report
         [
             AtMost("process start to the menu on screen", "start", "floor-start", "ms", 1.5),
             AtMost("a frame during the deal", "deal-frame", "floor-frame", "ms", 1.5),
-            AtMost("slowest frame of a deal, theme change or screen", "slowest-frame", "floor-frame", "ms", 12),
+            AtMost("slowest frame of a deal, theme change or screen", "slowest-frame", "floor-frame", "ms", 5),
             AtMost("processor time on a still table for a minute", "processor", "floor-processor", "ms/s", 0.016),
-            AtMost("resident memory after a game and every screen", "memory", "floor-memory", "MB", 1.6),
+            AtMost("resident memory after a game and every screen", "memory", "floor-memory", "MB", 1.5),
             AtMost("one logic frame on a still table", "logic-frame", "floor-frame", "ms", 0.01),
             Row("allocation in a frame with no visible change", $"{figures["allocation"]} B", "-", "-", "0 B", figures["allocation"] == 0),
             AtMost("a move with 10,000 undo steps against none", "late-move", "first-move", "ms", 2),

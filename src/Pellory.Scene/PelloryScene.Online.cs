@@ -23,8 +23,8 @@ public sealed partial class PelloryScene
     {
         Leaderboards = canvas.Add(new LeaderboardScreen(wiring));
         Reset = canvas.Add(new ResetScreen(wiring));
-        Menu.Leaderboards.Clicked += Leaderboards.Open;
-        Statistics.Reset.Clicked += Reset.Open;
+        OpenOnClick(Menu.Leaderboards, Leaderboards);
+        OpenOnClick(Statistics.Reset, Reset);
     }
 
     void AddOnlineNotices(SceneObject canvas)

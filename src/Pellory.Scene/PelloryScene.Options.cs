@@ -19,17 +19,24 @@ public sealed partial class PelloryScene
         Themes = canvas.Add(new ThemesScreen(wiring, startUp.Get<SceneGameConfigService>()!));
         Settings = canvas.Add(new SettingsScreen(wiring));
 
-        Menu.Statistics.Clicked += Statistics.Open;
-        Menu.Themes.Clicked += Themes.Open;
-        Controls.Themes.Clicked += Themes.Open;
-        Menu.Settings.Clicked += Settings.Open;
-        Controls.Settings.Clicked += Settings.Open;
+        OpenOnClick(Menu.Statistics, Statistics);
+        OpenOnClick(Menu.Themes, Themes);
+        OpenOnClick(Controls.Themes, Themes);
+        OpenOnClick(Menu.Settings, Settings);
+        OpenOnClick(Controls.Settings, Settings);
 
         Settings.View.TrippleDrawObjects.Add(Menu.DrawThreeNote);
         Table.Attach(new TrippleCardDrawView(Contexts) { SingleDrawDestinationsRenderer = Table.WastePlace });
         Table.Attach(new TrippleDrawWasteMarkView(Contexts) { Mark = Table.TrippleDrawWastePlace });
         BindScoreboards(Controls.Scoreboard, Win.Scoreboard);
         AttachReminders();
+    }
+
+    /// <summary>The button also tells the drawing which screen it opens, so that the screen is painted while it is pointed at.</summary>
+    static void OpenOnClick(Button button, Dialog screen)
+    {
+        button.Clicked += screen.Open;
+        button.Opens = screen;
     }
 
     void AddLanguageQuestion(SceneObject canvas) => Language = canvas.Add(new LanguageScreen(wiring));

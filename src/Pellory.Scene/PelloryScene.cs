@@ -115,7 +115,7 @@ public sealed partial class PelloryScene
             CardPlaceImages = Table.Places,
             TopKatibeh = Controls.Banner,
         });
-        Controls.Stuck.Clicked += Stuck.Open;
+        OpenOnClick(Controls.Stuck, Stuck);
     }
 
     void BindMenu()
@@ -127,5 +127,6 @@ public sealed partial class PelloryScene
             GamePanels = [Win.Panel, Offer.Panel, Stuck.Panel, Controls.AutoWinPanel],
         });
         startUp.Attach(new BackButtonManager(Contexts) { MenuPanel = Menu.Panel, panels = wiring.BackKeyPanels, QuitHint = QuitHint });
+        Controls.Menu.Opens = Menu;
     }
 }

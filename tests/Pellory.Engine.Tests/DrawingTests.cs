@@ -29,6 +29,34 @@ public class DrawingTests : TestStage
     }
 
     [Fact]
+    public void A_closed_screen_is_listed_ahead_while_the_pointer_is_on_its_button_and_none_of_it_is_drawn()
+    {
+        Sprite panel = new Square(), hiddenFace = new Square();
+        var screen = Stage.Canvas.Add(new SceneObject { Active = false, Scale = Vector2.Zero, Opacity = 0 });
+        screen.Add(new Image(panel));
+        screen.Add(new Label { Text = "Statistics", Size = new(300, 60) });
+        screen.Add(new Image(hiddenFace) { Enabled = false });
+        Stage.Canvas.Add(new Button { Size = new(100, 100), Opens = screen });
+        var list = new DrawList();
+
+        list.Build(Stage);
+        Assert.Empty(list.Upcoming.ToArray());
+
+        Stage.Input.PointerMove(Centre);
+        Step();
+        list.Build(Stage);
+        Assert.Equal([(panel, null), (null, "Statistics"), (hiddenFace, null)],
+            list.Upcoming.ToArray().Select(item => (item.Sprite, item.Text?.Text)));
+        Assert.Equal(new Vector2(100), list.Upcoming[0].Size);
+        Assert.Empty(list.Items.ToArray());
+
+        Stage.Input.PointerMove(Centre + new Vector2(300));
+        Step();
+        list.Build(Stage);
+        Assert.Empty(list.Upcoming.ToArray());
+    }
+
+    [Fact]
     public void Only_a_visible_change_asks_for_drawing()
     {
         var shown = Stage.Canvas.Add(new Label { Text = "a" });

@@ -12,8 +12,11 @@ namespace Pellory.Desktop;
 /// </summary>
 sealed unsafe class Renderer : IDisposable
 {
-    /// <summary>How long a drawing waits for new pictures before it goes on without them. The first waits for all.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(100), FirstPatience = TimeSpan.FromSeconds(10);
+    /// <summary>How long the first drawing waits for its pictures. Later ones keep the drawing before while theirs are painted.</summary>
+    static readonly TimeSpan FirstPatience = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long the first drawing at a new window size waits for pictures that are still being painted.</summary>
+    static readonly TimeSpan ResizePatience = TimeSpan.FromMilliseconds(50);
 
     /// <summary>While the window is being resized, the old textures are stretched. They are renewed after this much rest.</summary>
     static readonly TimeSpan ResizeRest = TimeSpan.FromMilliseconds(120);
@@ -82,7 +85,8 @@ sealed unsafe class Renderer : IDisposable
         this.keepsFrame = keepsFrame;
         SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SetWaitsForDisplay(true);
-        textures.Collect(FirstPatience, waitsForCovers: true);
+        textures.Wait(FirstPatience);
+        textures.Collect(isFirst: true);
     }
 
     /// <summary>A renderer that draws on the processor has no display to wait for, and would only spin until the time came.</summary>
@@ -101,7 +105,16 @@ sealed unsafe class Renderer : IDisposable
 
         list.Build(stage);
         textures.Order(list, view, renews: resizedAt is null);
-        textures.Collect(Patience, waitsForCovers: backdrop is null);
+
+        // Until every picture that it shows is painted, the window keeps the drawing before. A window that has just changed
+        // size keeps nothing worth showing, so its drawing waits a little longer, and then goes on with what is ready.
+        if (!textures.Collect())
+        {
+            if (!isResized)
+                return;
+            textures.Wait(ResizePatience);
+            textures.Collect(isFirst: true);
+        }
 
         Trace(list.Items);
         if (FitFrame() || repaintsAll)

@@ -9,10 +9,13 @@ sealed unsafe class Texture : IDisposable
     /// <summary>Red, green, blue and alpha as bytes in that order.</summary>
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
+    /// <param name="renderer">Without one, only the raster's measures are kept.</param>
     public Texture(SDL_Renderer* renderer, Raster raster, View view)
     {
         var bitmap = raster.Bitmap;
         (Size, Offset, IsOpaque, View) = (new(bitmap.Width, bitmap.Height), raster.Offset, raster.IsOpaque, view);
+        if (renderer is null)
+            return;
         Handle = SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
         if (Handle is null)
             throw new InvalidOperationException($"No texture of {bitmap.Width} × {bitmap.Height}: {SDL_GetError()}");
@@ -20,6 +23,9 @@ sealed unsafe class Texture : IDisposable
     }
 
     public SDL_Texture* Handle { get; }
+
+    /// <summary>A texture of no graphics card, which is all that a test of the cache needs.</summary>
+    public static Texture Measure(Raster raster, View view) => new(null, raster, view);
 
     public Vector2 Size { get; }
 
@@ -33,5 +39,9 @@ sealed unsafe class Texture : IDisposable
 
     public long Bytes => (long)Size.X * (long)Size.Y * 4;
 
-    public void Dispose() => SDL_DestroyTexture(Handle);
+    public void Dispose()
+    {
+        if (Handle is not null)
+            SDL_DestroyTexture(Handle);
+    }
 }

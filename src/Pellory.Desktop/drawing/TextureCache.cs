@@ -2,26 +2,69 @@ using System.Diagnostics;
 
 namespace Pellory.Desktop;
 
-/// <summary>The textures of what is shown and what was lately shown. Missing ones are rasterised on other threads.</summary>
+/// <summary>
+/// The textures of what is shown, what was lately shown and what may show soon. Missing ones are rasterised on other threads,
+/// and a drawing never waits for them: while one that it shows is not ready, the window keeps the drawing before.
+/// </summary>
 sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> warn) : IDisposable
 {
     /// <summary>Pictures that are out of sight are kept up to this many windows' worth of pixels.</summary>
-    const int SpareWindows = 3;
+    const float SpareWindows = 3;
 
     /// <summary>Texts are quickly made again, and the clock's never come back.</summary>
     const int SpareTexts = 96;
 
+    /// <summary>When this many windows' worth of pictures has gone, as when a screen is closed, the memory goes back to the system.</summary>
+    const float ReleasedWindows = 0.5f;
+
+    /// <summary>The collection stops every thread, so it waits until the frame that let the pictures go has been put up.</summary>
+    static readonly TimeSpan ReleaseDelay = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>
+    /// Rasters are handed to the graphics card for about this long in a drawing, those that it shows first, so that a screen's
+    /// worth of them does not make one frame late. The drawing is put up once all of its own are in. Those that may show soon
+    /// get a smaller share, as they often come in frames that would otherwise be cheap.
+    /// </summary>
+    static readonly TimeSpan UploadSlice = TimeSpan.FromMilliseconds(4), SpareUploadSlice = TimeSpan.FromMilliseconds(1.5);
+
+    /// <summary>
+    /// How long a drawing waits for a picture that it lacks: enough for a label's text, such as the clock's, which then shows in
+    /// the frame that changed it, and little against a frame. Larger pictures are not waited for.
+    /// </summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
+
+    /// <summary>A painter that takes longer than this is not waited for: the drawing goes on without its picture.</summary>
+    static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(1);
+
     readonly Dictionary<Content, Entry> entries = [];
     readonly List<Entry> underWay = [];
+    long? heldSince;
     bool hasGrown;
+    long bytesLetGo;
+    Task releasing = Task.CompletedTask;
 
     /// <summary>How many drawings have been begun, which is also the number of the present one.</summary>
     public long Drawings { get; private set; }
 
     public int Count => entries.Count;
 
-    /// <summary>Whether a raster has been finished since the last drawing.</summary>
+    /// <summary>Whether a raster has been finished since the last drawing, which may show it or hand it to the graphics card.</summary>
     public bool HasNews => underWay.Exists(static entry => entry.Job!.IsCompleted);
+
+    /// <summary>Whether the latest drawing lacks a picture that is still being painted or uploaded.</summary>
+    public bool HasHoles
+    {
+        get
+        {
+            foreach (var entry in underWay)
+            {
+                if (entry.Texture is null && entry.LastShown == Drawings)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Begins a drawing, and orders the rasters that it lacks.</summary>
     /// <param name="renews">Whether textures that were made for another view are to be made anew. A wallpaper always is.</param>
@@ -34,27 +77,37 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
                 Order(Content.Of(item), view, renews).LastShown = Drawings;
         }
 
-        foreach (var (sprite, size) in list.Upcoming)
-            Order(new Content(sprite, null, size, CoversWindow: false), view, renews);
+        foreach (ref readonly var item in list.Upcoming)
+            Order(Content.Of(item), view, renews);
     }
 
-    /// <summary>Waits, within limits, for the rasters without which the drawing has holes, and takes in all that are done.</summary>
-    /// <param name="waitsForCovers">False when there is another picture to fill the window with in the meantime.</param>
-    public void Collect(TimeSpan patience, bool waitsForCovers)
+    /// <summary>Takes in the rasters that are done, those of the drawing first, waiting only a moment for those it lacks.</summary>
+    /// <returns>Whether the drawing can be made whole, or has waited long enough for a painter that is slow.</returns>
+    /// <param name="isFirst">The first drawing has no drawing before it to keep: it takes in all of its own at once.</param>
+    public bool Collect(bool isFirst = false)
+    {
+        Wait(Patience);
+        var start = Stopwatch.GetTimestamp();
+        TakeIn(shown: true, isFirst ? long.MaxValue : start, UploadSlice);
+        TakeIn(shown: false, start, SpareUploadSlice);
+        if (!HasHoles)
+            heldSince = null;
+        else if (heldSince is null)
+            heldSince = Stopwatch.GetTimestamp();
+        return heldSince is not { } since || Stopwatch.GetElapsedTime(since) > LongestHold;
+    }
+
+    /// <summary>Waits, within limits, until all that the drawing shows is painted.</summary>
+    public void Wait(TimeSpan patience)
     {
         var start = Stopwatch.GetTimestamp();
-        for (var i = 0; i < underWay.Count; i++)
+        foreach (var entry in underWay)
         {
-            var entry = underWay[i];
-            var leavesHole = entry.Texture is null && entry.LastShown == Drawings;
             var left = patience - Stopwatch.GetElapsedTime(start);
-            if (leavesHole && left.Ticks > 0 && (waitsForCovers || !entry.Content.CoversWindow))
+            if (left.Ticks <= 0)
+                return;
+            if (entry.Texture is null && entry.LastShown == Drawings)
                 entry.Job!.Wait(left);
-            if (entry.Job!.IsCompleted)
-            {
-                underWay.RemoveAt(i--);
-                Finish(entry);
-            }
         }
     }
 
@@ -84,8 +137,16 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
                 (entry.Content.Text is null ? (bytesLeft -= entry.Texture?.Bytes ?? 0) >= 0 : textsLeft-- > 0);
             if (isKept)
                 continue;
+            if (entry.Content.Text is null)
+                bytesLetGo += entry.Texture?.Bytes ?? 0;
             entry.Texture?.Dispose();
             entries.Remove(entry.Content);
+        }
+
+        if (bytesLetGo >= ReleasedWindows * 4 * view.Window.X * view.Window.Y && releasing.IsCompleted)
+        {
+            bytesLetGo = 0;
+            releasing = Task.Delay(ReleaseDelay).ContinueWith(static _ => Release(), TaskScheduler.Default);
         }
     }
 
@@ -96,6 +157,16 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
             entry.Job?.Result?.Dispose();
             entry.Texture?.Dispose();
         }
+    }
+
+    /// <summary>
+    /// The painters leave garbage and half-empty heaps behind them, which the collector and the allocator would keep for the next
+    /// screen. A closed screen may not come back soon, so both are asked to give back what they can.
+    /// </summary>
+    static void Release()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreePages();
     }
 
     Entry Order(in Content content, View view, bool renews)
@@ -126,6 +197,20 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
         {
             warn("error: " + exception);
             return null;
+        }
+    }
+
+    /// <summary>Uploads the finished rasters of shown or of unshown contents, until the time is up.</summary>
+    void TakeIn(bool shown, long start, TimeSpan slice)
+    {
+        for (var i = 0; i < underWay.Count && (start == long.MaxValue || Stopwatch.GetElapsedTime(start) < slice); i++)
+        {
+            var entry = underWay[i];
+            if (entry.Job!.IsCompleted && (entry.LastShown == Drawings) == shown)
+            {
+                underWay.RemoveAt(i--);
+                Finish(entry);
+            }
         }
     }
 

@@ -7,15 +7,19 @@ public sealed class DrawList
 {
     readonly List<DrawItem> items = [];
     readonly List<long> depths = [];
-    readonly List<(Sprite, Vector2)> upcoming = [];
+    readonly List<DrawItem> upcoming = [];
     Box window;
     Box? clip;
     int firstVisible;
+    bool isRehearsing;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items)[firstVisible..];
 
-    /// <summary>Sprites that are in place but switched off, like a hidden card's face, and so may show at any moment.</summary>
-    public ReadOnlySpan<(Sprite Sprite, Vector2 Size)> Upcoming => CollectionsMarshal.AsSpan(upcoming);
+    /// <summary>
+    /// What may show at any moment: sprites that are in place but switched off, like a hidden card's face, and what a screen
+    /// that is about to open would show at rest.
+    /// </summary>
+    public ReadOnlySpan<DrawItem> Upcoming => CollectionsMarshal.AsSpan(upcoming);
 
     public void Build(Stage stage)
     {
@@ -35,6 +39,13 @@ public sealed class DrawList
 
     internal void Add(in DrawItem item, int depth = 0)
     {
+        if (isRehearsing)
+        {
+            if (item.Sprite is not null || item.Text is not null)
+                upcoming.Add(item);
+            return;
+        }
+
         var size = item.Size * item.Scale;
         var reach = Box.Around(item.Centre, item.Angle == 0 ? size : new Vector2(size.Length()));
         if (item.Color.A <= 0 || !(item.CoversWindow || (size.X * size.Y != 0 && reach.Overlaps(clip ?? window))))
@@ -45,7 +56,7 @@ public sealed class DrawList
         items.Add(item with { Clip = clip });
     }
 
-    internal void Expect(Sprite sprite, Vector2 size) => upcoming.Add((sprite, size));
+    internal void Expect(Sprite sprite, Vector2 size) => upcoming.Add(new DrawItem { Sprite = sprite, Size = size });
 
     void Visit(SceneObject node, in Placement placement)
     {
@@ -57,10 +68,23 @@ public sealed class DrawList
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is { Active: true, Opacity: > 0 } child)
+            if (children[i] is { Active: true } child && (child.Opacity > 0 || isRehearsing))
                 Visit(child, placement.Of(child));
         }
 
         clip = outerClip;
+        if (node is Control { Opens: { IsShown: false } screen, IsHovered: var hovered, IsPressed: var pressed } && (hovered || pressed))
+            Rehearse(screen);
+    }
+
+    /// <summary>Lists what a closed screen shows, as if it were open, without drawing any of it.</summary>
+    void Rehearse(SceneObject screen)
+    {
+        if (isRehearsing)
+            return;
+        (isRehearsing, var outerClip) = (true, clip);
+        clip = null;
+        Visit(screen, screen.Placement);
+        (isRehearsing, clip) = (false, outerClip);
     }
 }

@@ -17,6 +17,12 @@ public abstract class Control : SceneObject
 
     public ControlState State { get; private set; }
 
+    /// <summary>
+    /// A screen that a click opens. While the pointer is on the control, that screen's pictures are painted ahead of the
+    /// click, so that it opens at once.
+    /// </summary>
+    public SceneObject? Opens { get; set; }
+
     /// <summary>Whether a click would count: it is shown, and neither it nor an ancestor has been made non-interactable.</summary>
     public bool Answers
     {

@@ -24,6 +24,8 @@ sealed class ThemesScreen : Dialog
             new ChoiceTile(new(third, 460), new Image(wallpaper.Miniature(new(third - Gap, 460 - Gap))),
                 () => input.OnWallpaperClickedInvoke(i))));
         ShowList(0);
+        foreach (var (tab, list) in Tabs.Buttons.Zip(lists))
+            tab.Opens = list;
 
         var sparkle = Add(new ParticleEffect(Celebrations.Sparkle));
         BackLocks = [.. Backs.Select(tile => tile.AddLock())];

@@ -142,6 +142,63 @@ public sealed class ReactiveSystemTests
         Assert.Equal([context.With(A)], system.Run());
     }
 
+    /// <summary>A pass skips the systems that have collected nothing, without changing which run when.</summary>
+    [Fact]
+    public void A_pass_runs_each_system_that_collected_something_in_order_and_after_an_addition()
+    {
+        List<string> log = [];
+        var (first, second) = (context.With(), context.With());
+
+        // "counts" turns A on when the number is odd, and "flags" sees A: in the same pass when it comes later, in the next when earlier.
+        var flagsEarly = Logged("flags early", Watch(Trigger.Added(A)), log);
+        var counts = Logged("counts", Watch(Trigger.Added(Number), batch => batch[0].Set(A, batch[0].Get(Number) % 2 == 1)), log);
+        var flagsLate = Logged("flags late", Watch(Trigger.Added(A)), log);
+        var tree = new Systems().Add(flagsEarly).Add(new Systems().Add(counts)).Add(flagsLate);
+        var entity = context.With(0);
+
+        tree.Execute();
+        Assert.Equal(["counts"], log);
+
+        log.Clear();
+        entity.Replace(Number, 1);
+        tree.Execute();
+        tree.Execute();
+        Assert.Equal(["counts", "flags late", "flags early"], log);
+
+        // A system added after the first pass still runs, in its place; a quiet pass runs nothing.
+        log.Clear();
+        var later = Logged("later", Watch(Trigger.Added(B)), log);
+        tree.Add(later);
+        tree.Execute();
+        first.Set(B, true);
+        tree.Execute();
+        second.Set(B, true);
+        tree.Execute();
+        tree.Execute();
+        Assert.Equal(["later", "later"], log);
+
+        // What a system changes itself brings it back in the next pass.
+        log.Clear();
+        var climbs = Logged("climbs", Watch(Trigger.Added(Number), Climb), log);
+        var alone = new Systems().Add(climbs);
+        context.With(1);
+        for (var pass = 0; pass < 5; pass++)
+            alone.Execute();
+        Assert.Equal(["climbs", "climbs", "climbs"], log);
+    }
+
+    static void Climb(List<TestEntity> batch)
+    {
+        if (batch[0].Get(Number) < 3)
+            batch[0].Replace(Number, batch[0].Get(Number) + 1);
+    }
+
+    static Recorder Logged(string name, Recorder system, List<string> log)
+    {
+        system.Ran += () => log.Add(name);
+        return system;
+    }
+
     Recorder Watch(Trigger<TestEntity> trigger, Action<List<TestEntity>>? action = null) => new(context, trigger, action);
 
     sealed class Recorder(TestContext context, Trigger<TestEntity> trigger, Action<List<TestEntity>>? action)
@@ -150,6 +207,8 @@ public sealed class ReactiveSystemTests
         TestEntity[]? batch;
 
         public Func<TestEntity, bool> Accepts { get; set; } = _ => true;
+
+        public event Action? Ran;
 
         /// <summary>The batch of one pass, or null if the system did not run.</summary>
         public IEnumerable<TestEntity>? Run()
@@ -164,6 +223,7 @@ public sealed class ReactiveSystemTests
         protected override void Execute(List<TestEntity> entities)
         {
             batch = [.. entities];
+            Ran?.Invoke();
             action?.Invoke(entities);
         }
     }

@@ -5,6 +5,7 @@ sealed class Collector<TEntity>(Trigger<TEntity> trigger) : IComponentObserver
     where TEntity : Entity
 {
     readonly List<TEntity> collected = [];
+    (Wakeups Holder, int Slot)[] alarms = [];
 
     public bool IsActive { get; set; } = true;
 
@@ -14,7 +15,29 @@ sealed class Collector<TEntity>(Trigger<TEntity> trigger) : IComponentObserver
     {
         var wanted = (trigger.OnAdded && current is not null) || (trigger.OnRemoved && previous is not null);
         if (IsActive && wanted && trigger.Matcher.Matches(entity, assumed: index) && entity.TryRetain(this))
+        {
             collected.Add((TEntity)entity);
+            if (collected.Count == 1)
+            {
+                foreach (var (holder, slot) in alarms)
+                    holder.Raised[slot] = true;
+            }
+        }
+    }
+
+    /// <summary>From now on the first entity collected raises the flag in that slot of the holder, in place of any slot before.</summary>
+    public void RingOn(Wakeups holder, int slot)
+    {
+        for (var i = 0; i < alarms.Length; i++)
+        {
+            if (alarms[i].Holder == holder)
+            {
+                alarms[i].Slot = slot;
+                return;
+            }
+        }
+
+        alarms = [.. alarms, (holder, slot)];
     }
 
     /// <summary>Empties the collector into a list whose entities are from then on retained by that list.</summary>

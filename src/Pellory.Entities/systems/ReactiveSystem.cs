@@ -4,7 +4,7 @@ namespace Pellory.Entities;
 /// Runs once per pass over the entities whose trigger fired since its last run, and not at all when there are none.
 /// It collects from its construction on; what it changes itself waits for its next run.
 /// </summary>
-public abstract class ReactiveSystem<TEntity> : IReactiveSystem
+public abstract class ReactiveSystem<TEntity> : IReactiveSystem, IWakeable
     where TEntity : Entity
 {
     readonly Trigger<TEntity> trigger;
@@ -28,6 +28,8 @@ public abstract class ReactiveSystem<TEntity> : IReactiveSystem
     }
 
     public void Activate() => collector.IsActive = true;
+
+    void IWakeable.RingOn(Wakeups holder, int slot) => collector.RingOn(holder, slot);
 
     public void Deactivate()
     {

@@ -28,7 +28,7 @@ sealed unsafe class Renderer : IDisposable
     List<Stroke> strokes = [], shown = [];
     SDL_Renderer* handle;
     SDL_Texture* frame;
-    bool keepsFrame;
+    bool keepsFrame, isStraight;
     (int Width, int Height) output;
     View view;
     long? resizedAt;
@@ -38,7 +38,7 @@ sealed unsafe class Renderer : IDisposable
     public Renderer(Stage stage, Action<string> warn)
     {
         this.stage = stage;
-        textures = new TextureCache((raster, view) => new Texture(handle, raster, view), warn);
+        textures = new TextureCache((raster, view) => new Texture(handle, raster, view, isStraight), warn);
     }
 
     public bool IsOutOfDate => stage.NeedsDrawing || textures.HasNews || HasSettled || repaintsAll;
@@ -83,6 +83,10 @@ sealed unsafe class Renderer : IDisposable
     {
         handle = renderer;
         this.keepsFrame = keepsFrame;
+
+        // SDL's software renderer blends straight colours several times as fast as premultiplied ones.
+        isStraight = SDL_GetRendererName(handle) == "software";
+        textures.WantsStraight = isStraight;
         SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SetWaitsForDisplay(true);
         textures.Wait(FirstPatience);
@@ -334,11 +338,13 @@ sealed unsafe class Renderer : IDisposable
         var box = BoxOf(item, texture, centre);
         var isPixelForPixel = box.Size == texture.Size && item.Angle == 0;
 
-        // The texture is premultiplied, so opacity scales its colours as well.
+        // In a premultiplied texture, opacity scales the colours as well.
         var (red, green, blue, alpha) = item.Color;
-        SDL_SetTextureColorModFloat(texture.Handle, red * alpha, green * alpha, blue * alpha);
+        var fade = isStraight ? 1 : alpha;
+        SDL_SetTextureColorModFloat(texture.Handle, red * fade, green * fade, blue * fade);
         SDL_SetTextureAlphaModFloat(texture.Handle, alpha);
-        var blend = texture.IsOpaque && alpha >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        var blend = texture.IsOpaque && alpha >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE
+            : isStraight ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
         var sampling = isPixelForPixel || IsStretchingFast ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
         SDL_SetTextureBlendMode(texture.Handle, blend);
         SDL_SetTextureScaleMode(texture.Handle, sampling);

@@ -10,12 +10,15 @@ sealed unsafe class Texture : IDisposable
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     /// <param name="renderer">Without one, only the raster's measures are kept.</param>
-    public Texture(SDL_Renderer* renderer, Raster raster, View view)
+    /// <param name="isStraight">Whether the texture's colours are to be straight rather than premultiplied.</param>
+    public Texture(SDL_Renderer* renderer, Raster raster, View view, bool isStraight = false)
     {
         var bitmap = raster.Bitmap;
         (Size, Offset, IsOpaque, View) = (new(bitmap.Width, bitmap.Height), raster.Offset, raster.IsOpaque, view);
         if (renderer is null)
             return;
+        if (isStraight)
+            raster.MakeStraight();
         Handle = SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
         if (Handle is null)
             throw new InvalidOperationException($"No texture of {bitmap.Width} × {bitmap.Height}: {SDL_GetError()}");

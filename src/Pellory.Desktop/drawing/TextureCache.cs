@@ -43,6 +43,9 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     long bytesLetGo;
     Task releasing = Task.CompletedTask;
 
+    /// <summary>Whether the textures want straight colours, which their painters' threads then make.</summary>
+    public bool WantsStraight { get; set; }
+
     /// <summary>How many drawings have been begun, which is also the number of the present one.</summary>
     public long Drawings { get; private set; }
 
@@ -191,7 +194,10 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     {
         try
         {
-            return content.Rasterise(view);
+            var raster = content.Rasterise(view);
+            if (WantsStraight)
+                raster.MakeStraight();
+            return raster;
         }
         catch (Exception exception)
         {

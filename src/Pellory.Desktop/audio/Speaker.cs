@@ -10,11 +10,18 @@ sealed unsafe class Speaker(Mixer mixer) : IDisposable
 {
     const int BlockSamples = 512;
 
+    /// <summary>
+    /// The sound card is fed 2048 samples at a time, about 46 ms: half as many wake-ups of the sound thread as with SDL's 1024,
+    /// which matters to a game that mostly sits still with its music playing, and no later than a player notices a card's sound.
+    /// </summary>
+    static ReadOnlySpan<byte> DeviceSamples => "2048"u8;
+
     GCHandle<Mixer> handle = new(mixer);
     SDL_AudioStream* stream;
 
     public void Open()
     {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceSamples);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };

@@ -15,6 +15,33 @@ public sealed class SystemsTests
         Assert.Equal("init a, init b, init c, run a, run b, run c, clean a, clean b, clean c", string.Join(", ", log));
     }
 
+    /// <summary>A cleanup pass leaves out the systems whose component nobody carries, and never misses one that somebody does.</summary>
+    [Fact]
+    public void A_cleanup_runs_whenever_its_component_is_carried_also_when_added_later()
+    {
+        var context = new TestContext();
+        var takesA = new TakeAway(context, TestContext.A);
+        var tree = new Systems().Add(new Systems().Add(takesA));
+        var entity = context.With(TestContext.A);
+
+        tree.Cleanup();
+        Assert.False(entity.Has(TestContext.A));
+
+        tree.Cleanup();
+        entity.Set(TestContext.A, true);
+        tree.Cleanup();
+        Assert.False(entity.Has(TestContext.A));
+
+        // One added after the tree has run takes part from the next pass on, and what it is for was already there.
+        entity.Set(TestContext.B, true);
+        ((Systems)tree.Children[0]).Add(new TakeAway(context, TestContext.B));
+        tree.Cleanup();
+        Assert.False(entity.Has(TestContext.B));
+    }
+
+    sealed class TakeAway(TestContext context, ComponentMatcher<TestEntity> component)
+        : CleanupSystem<TestEntity>(context, component, CleanupMode.Remove);
+
     sealed class Step(string name, List<string> log) : IInitializeSystem, IExecuteSystem, ICleanupSystem
     {
         public void Initialize() => log.Add($"init {name}");

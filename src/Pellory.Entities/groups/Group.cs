@@ -8,6 +8,7 @@ public sealed class Group<TEntity> : IReadOnlyCollection<TEntity>, IComponentObs
 {
     readonly Matcher<TEntity> matcher;
     readonly OrderedSet<TEntity> members = new();
+    (Wakeups Holder, int Slot)[] alarms = [];
 
     internal Group(Matcher<TEntity> matcher, OrderedSet<TEntity> candidates)
     {
@@ -57,9 +58,18 @@ public sealed class Group<TEntity> : IReadOnlyCollection<TEntity>, IComponentObs
 
     void Update(TEntity entity)
     {
-        if (matcher.Matches(entity))
-            members.Add(entity);
-        else
+        if (!matcher.Matches(entity))
             members.Remove(entity);
+        else if (members.Count == 0)
+        {
+            members.Add(entity);
+            foreach (var (holder, slot) in alarms)
+                holder.Raised[slot] = true;
+        }
+        else
+            members.Add(entity);
     }
+
+    /// <summary>From now on the first entity to join an empty group raises the flag in that slot of the holder, in place of any slot before.</summary>
+    internal void RingOn(Wakeups holder, int slot) => Wakeups.Ring(ref alarms, holder, slot);
 }

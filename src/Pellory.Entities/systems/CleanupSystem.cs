@@ -2,10 +2,12 @@ namespace Pellory.Entities;
 
 /// <summary>Takes a one-frame component away at the end of the frame, alone or with the entities that carry it.</summary>
 public abstract class CleanupSystem<TEntity>(Context<TEntity> context, ComponentMatcher<TEntity> component, CleanupMode mode)
-    : ICleanupSystem
+    : ICleanupSystem, IWaitsToCleanUp
     where TEntity : Entity
 {
     readonly Group<TEntity> carriers = context.GetGroup(component);
+
+    void IWakeable.RingOn(Wakeups holder, int slot) => carriers.RingOn(holder, slot);
 
     public void Cleanup()
     {

@@ -26,19 +26,7 @@ sealed class Collector<TEntity>(Trigger<TEntity> trigger) : IComponentObserver
     }
 
     /// <summary>From now on the first entity collected raises the flag in that slot of the holder, in place of any slot before.</summary>
-    public void RingOn(Wakeups holder, int slot)
-    {
-        for (var i = 0; i < alarms.Length; i++)
-        {
-            if (alarms[i].Holder == holder)
-            {
-                alarms[i].Slot = slot;
-                return;
-            }
-        }
-
-        alarms = [.. alarms, (holder, slot)];
-    }
+    public void RingOn(Wakeups holder, int slot) => Wakeups.Ring(ref alarms, holder, slot);
 
     /// <summary>Empties the collector into a list whose entities are from then on retained by that list.</summary>
     public void HandOver(List<TEntity> batch)

@@ -4,7 +4,7 @@ namespace Pellory.Entities;
 /// Runs once per pass over the entities whose trigger fired since its last run, and not at all when there are none.
 /// It collects from its construction on; what it changes itself waits for its next run.
 /// </summary>
-public abstract class ReactiveSystem<TEntity> : IReactiveSystem, IWakeable
+public abstract class ReactiveSystem<TEntity> : IReactiveSystem, IWaitsToExecute
     where TEntity : Entity
 {
     readonly Trigger<TEntity> trigger;

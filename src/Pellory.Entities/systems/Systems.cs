@@ -3,28 +3,20 @@ namespace Pellory.Entities;
 /// <summary>Systems that run in the order in which they were added. It is a system itself, so lists nest and run depth first.</summary>
 public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem
 {
-    /// <summary>Counts the additions to every list, so that a list whose plan is older than the latest addition plans again.</summary>
-    static int additions;
-
     readonly List<ISystem> children = [];
 
-    // Bound once: an interface call that meets hundreds of classes would be resolved anew for each of them in every frame.
-    readonly List<Action> cleanups = [];
-
-    readonly Wakeups wakeups = new();
-    Step[] plan = [];
-    int plannedAt = -1;
+    // An addition anywhere below a list makes it plan its passes again.
+    readonly List<Systems> parents = [];
+    readonly Pass executes = new(static system => system is IExecuteSystem execute ? execute.Execute : null, static system => system as IWaitsToExecute);
+    readonly Pass cleanups = new(static system => system is ICleanupSystem cleanup ? cleanup.Cleanup : null, static system => system as IWaitsToCleanUp);
 
     public IReadOnlyList<ISystem> Children => children;
 
     public Systems Add(ISystem system)
     {
         children.Add(system);
-        Interlocked.Increment(ref additions);
-
-        if (system is ICleanupSystem cleanup)
-            cleanups.Add(cleanup.Cleanup);
-
+        (system as Systems)?.parents.Add(this);
+        MarkChanged();
         return this;
     }
 
@@ -35,28 +27,10 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem
     }
 
     /// <summary>Runs every execute system below this list, depth first, leaving out the reactive ones with nothing collected.</summary>
-    public void Execute()
-    {
-        if (plannedAt != Volatile.Read(ref additions))
-            Plan();
+    public void Execute() => executes.Run(this);
 
-        var raised = wakeups.Raised;
-        foreach (var step in plan)
-        {
-            if (step.Slot >= 0)
-            {
-                if (!raised[step.Slot])
-                    continue;
-
-                // Lowered first: what the system collects while it runs is for its next run.
-                raised[step.Slot] = false;
-            }
-
-            step.Run();
-        }
-    }
-
-    public void Cleanup() => Run(cleanups);
+    /// <summary>Runs every cleanup system below this list, depth first, leaving out those with nothing to take away.</summary>
+    public void Cleanup() => cleanups.Run(this);
 
     public void ActivateReactiveSystems()
     {
@@ -77,37 +51,75 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem
         }
     }
 
-    static void Run(List<Action> steps)
+    void MarkChanged()
     {
-        foreach (var step in steps)
-            step();
+        executes.IsOutOfDate = cleanups.IsOutOfDate = true;
+        foreach (var parent in parents)
+            parent.MarkChanged();
     }
 
-    /// <summary>Lays the tree out flat, in the order in which it runs. Every reactive system runs at least once after that.</summary>
-    void Plan()
+    /// <summary>
+    /// One pass over the tree, laid out flat in the order in which it runs. A system that can wait for a cause has a flag among the
+    /// wakeups and runs only while it is raised; the others run in every pass. Every system runs at least once after a new plan.
+    /// </summary>
+    /// <param name="step">What a system does in the pass, bound once: an interface call that meets hundreds of classes would be
+    /// resolved anew for each of them in every frame. Null for a system that takes no part.</param>
+    /// <param name="waiter">The system, if it waits in this pass for something to come for it.</param>
+    sealed class Pass(Func<ISystem, Action?> step, Func<ISystem, IWakeable?> waiter)
     {
-        plannedAt = Volatile.Read(ref additions);
-        var steps = new List<Step>();
-        var slots = 0;
-        Lay(this, steps, ref slots);
-        plan = [.. steps];
-        wakeups.Raised = new bool[slots];
-        Array.Fill(wakeups.Raised, true);
-    }
+        readonly Wakeups wakeups = new();
+        Step[] plan = [];
 
-    void Lay(Systems list, List<Step> steps, ref int slots)
-    {
-        foreach (var child in list.children)
+        public bool IsOutOfDate { get; set; } = true;
+
+        public void Run(Systems tree)
         {
-            if (child is Systems nested)
-                Lay(nested, steps, ref slots);
-            else if (child is IWakeable wakeable and IExecuteSystem reactive)
+            if (IsOutOfDate)
+                Plan(tree);
+
+            var raised = wakeups.Raised;
+            foreach (var (run, slot) in plan)
             {
-                wakeable.RingOn(wakeups, slots);
-                steps.Add(new Step(reactive.Execute, slots++));
+                if (slot >= 0)
+                {
+                    if (!raised[slot])
+                        continue;
+
+                    // Lowered first: a cause that comes while the system runs is for its next run.
+                    raised[slot] = false;
+                }
+
+                run();
             }
-            else if (child is IExecuteSystem execute)
-                steps.Add(new Step(execute.Execute, -1));
+        }
+
+        void Plan(Systems tree)
+        {
+            IsOutOfDate = false;
+            var steps = new List<Step>();
+            var slots = 0;
+            Lay(tree, steps, ref slots);
+            plan = [.. steps];
+            wakeups.Raised = new bool[slots];
+            Array.Fill(wakeups.Raised, true);
+        }
+
+        void Lay(Systems list, List<Step> steps, ref int slots)
+        {
+            foreach (var child in list.children)
+            {
+                if (child is Systems nested)
+                    Lay(nested, steps, ref slots);
+                else if (step(child) is not { } run)
+                    continue;
+                else if (waiter(child) is { } wakeable)
+                {
+                    wakeable.RingOn(wakeups, slots);
+                    steps.Add(new Step(run, slots++));
+                }
+                else
+                    steps.Add(new Step(run, -1));
+            }
         }
     }
 

@@ -3,7 +3,10 @@ namespace Pellory.Entities;
 /// <summary>A set of components, at most one per index. Its context makes it, and reuses it once it is destroyed and unowned.</summary>
 public abstract class Entity
 {
-    readonly HashSet<object> owners = new(ReferenceEqualityComparer.Instance);
+    // A few at a time, mostly the collectors of the systems that are to hear of a change: a short array is quicker to search than
+    // a set is to hash, and touches less memory.
+    object[] owners = new object[4];
+    int ownerCount;
     Context context = null!;
     IComponent?[] components = [];
 
@@ -74,9 +77,12 @@ public abstract class Entity
 
     public void Release(object owner)
     {
-        if (!owners.Remove(owner))
+        var at = IndexOfOwner(owner);
+        if (at < 0)
             throw new EntityException($"{owner} does not retain {this}!", "Only an owner can release an entity.");
 
+        owners[at] = owners[--ownerCount];
+        owners[ownerCount] = null!;
         RecycleIfUnused();
     }
 
@@ -103,7 +109,15 @@ public abstract class Entity
 
     internal IComponent? FindComponent(int index) => components[index];
 
-    internal bool TryRetain(object owner) => owners.Add(owner);
+    internal bool TryRetain(object owner)
+    {
+        if (IndexOfOwner(owner) >= 0)
+            return false;
+        if (ownerCount == owners.Length)
+            Array.Resize(ref owners, owners.Length * 2);
+        owners[ownerCount++] = owner;
+        return true;
+    }
 
     internal void Begin(Context context, int number)
     {
@@ -117,9 +131,20 @@ public abstract class Entity
         IsAlive = true;
     }
 
+    int IndexOfOwner(object owner)
+    {
+        for (var i = 0; i < ownerCount; i++)
+        {
+            if (ReferenceEquals(owners[i], owner))
+                return i;
+        }
+
+        return -1;
+    }
+
     void RecycleIfUnused()
     {
-        if (!IsAlive && owners.Count == 0)
+        if (!IsAlive && ownerCount == 0)
             context.Recycle(this);
     }
 

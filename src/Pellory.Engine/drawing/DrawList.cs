@@ -8,6 +8,8 @@ public sealed class DrawList
     readonly List<DrawItem> items = [];
     readonly List<long> depths = [];
     readonly List<DrawItem> upcoming = [];
+    readonly List<DrawItem> worldItems = [], worldUpcoming = [];
+    (Placement, Box, bool, char)? worldSeen;
     Box window;
     Box? clip;
     int firstVisible;
@@ -21,17 +23,39 @@ public sealed class DrawList
     /// </summary>
     public ReadOnlySpan<DrawItem> Upcoming => CollectionsMarshal.AsSpan(upcoming);
 
-    public void Build(Stage stage)
+    /// <param name="visitsAll">Whether to visit the world even if nothing in it has changed, as a check of what is kept.</param>
+    public void Build(Stage stage, bool visitsAll = false)
     {
         items.Clear();
         depths.Clear();
         upcoming.Clear();
         window = stage.Screen.Window;
 
-        Visit(stage.World, stage.World.Placement);
-        CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(items));
+        // The world, as the cards on the table, lies under the interface; while the table is still, the lamp's wiggle or the
+        // clock's tick changes only the interface, and what the world draws is taken from the last visit.
+        var seen = (stage.World.Placement, window, stage.RightToLeft, stage.DigitZero);
+        if (visitsAll || stage.WorldChanged || worldSeen != seen)
+        {
+            Visit(stage.World, stage.World.Placement);
+            CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(items));
+            if (!visitsAll)
+            {
+                (worldSeen, stage.WorldChanged) = (seen, false);
+                worldItems.Clear();
+                worldItems.AddRange(items);
+                worldUpcoming.Clear();
+                worldUpcoming.AddRange(upcoming);
+            }
+        }
+        else
+        {
+            items.AddRange(worldItems);
+            upcoming.AddRange(worldUpcoming);
+        }
+
         Visit(stage.Canvas, stage.Canvas.Placement);
-        stage.NeedsDrawing = false;
+        if (!visitsAll)
+            stage.NeedsDrawing = false;
 
         // A picture that covers the window is opaque, so nothing behind it needs to be drawn, or even rasterised.
         firstVisible = Math.Max(0, items.FindLastIndex(static item => item is { CoversWindow: true, Sprite: not null, Color.A: >= 1 }));

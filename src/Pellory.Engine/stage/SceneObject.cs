@@ -99,8 +99,17 @@ public partial class SceneObject
 
     private protected void Invalidate()
     {
-        if (IsShown)
-            stage!.Invalidate();
+        if (!IsShown)
+            return;
+
+        // The world's part of the drawing is kept while nothing in the world changes.
+        var root = this;
+        while (root.Parent is { } parent)
+            root = parent;
+        if (root == stage!.World)
+            stage.InvalidateWorld();
+        else
+            stage.NeedsDrawing = true;
     }
 
     void Enter(Stage entered)

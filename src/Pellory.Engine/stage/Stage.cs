@@ -120,7 +120,13 @@ public sealed class Stage
     /// <summary>Tells the scene that the program is about to end.</summary>
     public void AnnounceQuit() => Quitting?.Invoke();
 
-    public void Invalidate() => NeedsDrawing = true;
+    /// <summary>Has everything drawn anew.</summary>
+    public void Invalidate() => (NeedsDrawing, WorldChanged) = (true, true);
+
+    /// <summary>Whether anything in the world may have changed since the draw list last visited it.</summary>
+    internal bool WorldChanged { get; set; } = true;
+
+    internal void InvalidateWorld() => (NeedsDrawing, WorldChanged) = (true, true);
 
     internal void Register(Behaviour behaviour)
     {

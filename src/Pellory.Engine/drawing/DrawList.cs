@@ -9,7 +9,7 @@ public sealed class DrawList
     readonly List<long> depths = [];
     readonly List<DrawItem> upcoming = [];
     readonly List<DrawItem> worldItems = [], worldUpcoming = [];
-    (Placement, Box, bool, char)? worldSeen;
+    (long, Placement, Box, bool, char)? worldSeen;
     Box window;
     Box? clip;
     int firstVisible;
@@ -33,14 +33,14 @@ public sealed class DrawList
 
         // The world, as the cards on the table, lies under the interface; while the table is still, the lamp's wiggle or the
         // clock's tick changes only the interface, and what the world draws is taken from the last visit.
-        var seen = (stage.World.Placement, window, stage.RightToLeft, stage.DigitZero);
-        if (visitsAll || stage.WorldChanged || worldSeen != seen)
+        var seen = (stage.WorldChanges, stage.World.Placement, window, stage.RightToLeft, stage.DigitZero);
+        if (visitsAll || worldSeen != seen)
         {
             Visit(stage.World, stage.World.Placement);
             CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(items));
             if (!visitsAll)
             {
-                (worldSeen, stage.WorldChanged) = (seen, false);
+                worldSeen = seen;
                 worldItems.Clear();
                 worldItems.AddRange(items);
                 worldUpcoming.Clear();

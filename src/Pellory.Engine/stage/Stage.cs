@@ -121,12 +121,16 @@ public sealed class Stage
     public void AnnounceQuit() => Quitting?.Invoke();
 
     /// <summary>Has everything drawn anew.</summary>
-    public void Invalidate() => (NeedsDrawing, WorldChanged) = (true, true);
+    public void Invalidate() => InvalidateWorld();
 
-    /// <summary>Whether anything in the world may have changed since the draw list last visited it.</summary>
-    internal bool WorldChanged { get; set; } = true;
+    /// <summary>Counts the changes in the world, so that a draw list knows whether what it keeps of the world is still good.</summary>
+    internal long WorldChanges { get; private set; }
 
-    internal void InvalidateWorld() => (NeedsDrawing, WorldChanged) = (true, true);
+    internal void InvalidateWorld()
+    {
+        NeedsDrawing = true;
+        WorldChanges++;
+    }
 
     internal void Register(Behaviour behaviour)
     {

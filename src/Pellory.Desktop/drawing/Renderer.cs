@@ -74,7 +74,7 @@ sealed unsafe class Renderer : IDisposable
     public void Open(Window window)
     {
         var renderer = window.CreateRenderer();
-        Open(renderer, keepsFrame: SDL_GetRendererName(renderer) != "software");
+        Open(renderer, keepsFrame: !IsSoftware(renderer));
     }
 
     /// <summary>Takes over a renderer, and waits until all of the first screen is ready.</summary>
@@ -85,7 +85,7 @@ sealed unsafe class Renderer : IDisposable
         this.keepsFrame = keepsFrame;
 
         // SDL's software renderer blends straight colours several times as fast as premultiplied ones.
-        isStraight = SDL_GetRendererName(handle) == "software";
+        isStraight = IsSoftware(handle);
         textures.WantsStraight = isStraight;
         SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SetWaitsForDisplay(true);
@@ -94,7 +94,7 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>A renderer that draws on the processor has no display to wait for, and would only spin until the time came.</summary>
-    public void SetWaitsForDisplay(bool waits) => SDL_SetRenderVSync(handle, waits && SDL_GetRendererName(handle) != "software" ? 1 : 0);
+    public void SetWaitsForDisplay(bool waits) => SDL_SetRenderVSync(handle, waits && !IsSoftware(handle) ? 1 : 0);
 
     /// <summary>Has the next drawing repaint everything, as after the window system has lost what the window showed.</summary>
     public void RepaintAll() => repaintsAll = true;
@@ -191,6 +191,9 @@ sealed unsafe class Renderer : IDisposable
         if (handle is not null)
             SDL_DestroyRenderer(handle);
     }
+
+    /// <summary>Whether it is SDL's own renderer, which draws on the processor.</summary>
+    static bool IsSoftware(SDL_Renderer* renderer) => SDL_GetRendererName(renderer) == "software";
 
     static SDL_FRect RectOf(Box box) => new() { x = box.Min.X, y = box.Min.Y, w = box.Size.X, h = box.Size.Y };
 

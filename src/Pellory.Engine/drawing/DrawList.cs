@@ -23,8 +23,7 @@ public sealed class DrawList
     /// </summary>
     public ReadOnlySpan<DrawItem> Upcoming => CollectionsMarshal.AsSpan(upcoming);
 
-    /// <param name="visitsAll">Whether to visit the world even if nothing in it has changed, as a check of what is kept.</param>
-    public void Build(Stage stage, bool visitsAll = false)
+    public void Build(Stage stage)
     {
         items.Clear();
         depths.Clear();
@@ -34,18 +33,15 @@ public sealed class DrawList
         // The world, as the cards on the table, lies under the interface; while the table is still, the lamp's wiggle or the
         // clock's tick changes only the interface, and what the world draws is taken from the last visit.
         var seen = (stage.WorldChanges, stage.World.Placement, window, stage.RightToLeft, stage.DigitZero);
-        if (visitsAll || worldSeen != seen)
+        if (worldSeen != seen)
         {
             Visit(stage.World, stage.World.Placement);
             CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(items));
-            if (!visitsAll)
-            {
-                worldSeen = seen;
-                worldItems.Clear();
-                worldItems.AddRange(items);
-                worldUpcoming.Clear();
-                worldUpcoming.AddRange(upcoming);
-            }
+            worldSeen = seen;
+            worldItems.Clear();
+            worldItems.AddRange(items);
+            worldUpcoming.Clear();
+            worldUpcoming.AddRange(upcoming);
         }
         else
         {
@@ -54,8 +50,7 @@ public sealed class DrawList
         }
 
         Visit(stage.Canvas, stage.Canvas.Placement);
-        if (!visitsAll)
-            stage.NeedsDrawing = false;
+        stage.NeedsDrawing = false;
 
         // A picture that covers the window is opaque, so nothing behind it needs to be drawn, or even rasterised.
         firstVisible = Math.Max(0, items.FindLastIndex(static item => item is { CoversWindow: true, Sprite: not null, Color.A: >= 1 }));

@@ -107,7 +107,7 @@ public partial class SceneObject
         while (root.Parent is { } parent)
             root = parent;
         if (root == stage!.World)
-            stage.InvalidateWorld();
+            stage.Invalidate();
         else
             stage.NeedsDrawing = true;
     }

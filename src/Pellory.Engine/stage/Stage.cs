@@ -120,17 +120,15 @@ public sealed class Stage
     /// <summary>Tells the scene that the program is about to end.</summary>
     public void AnnounceQuit() => Quitting?.Invoke();
 
-    /// <summary>Has everything drawn anew.</summary>
-    public void Invalidate() => InvalidateWorld();
-
-    /// <summary>Counts the changes in the world, so that a draw list knows whether what it keeps of the world is still good.</summary>
-    internal long WorldChanges { get; private set; }
-
-    internal void InvalidateWorld()
+    /// <summary>Has everything drawn anew, the world included.</summary>
+    public void Invalidate()
     {
         NeedsDrawing = true;
         WorldChanges++;
     }
+
+    /// <summary>Counts the changes in the world, so that a draw list knows whether what it keeps of the world is still good.</summary>
+    internal long WorldChanges { get; private set; }
 
     internal void Register(Behaviour behaviour)
     {

@@ -12,7 +12,7 @@ public class KeptWorldTests
     public void What_a_list_keeps_of_the_world_is_what_a_visit_would_find(int seed, bool drawsThree)
     {
         var game = new HeadlessGame(new HeadlessOptions { Seed = seed }.With("SettingsTrippleCard", drawsThree.ToString()));
-        var (kept, visited) = (new DrawList(), new DrawList());
+        var kept = new DrawList();
         var random = new Random(seed);
         var frames = 0;
 
@@ -21,8 +21,10 @@ public class KeptWorldTests
             for (var frame = 0; frame < seconds / FrameClock.FrameSeconds; frame++, frames++)
             {
                 game.Step();
+                // A new list has nothing kept, so it visits the whole world.
+                var visited = new DrawList();
                 kept.Build(game.Stage);
-                visited.Build(game.Stage, visitsAll: true);
+                visited.Build(game.Stage);
                 Assert.True(kept.Items.SequenceEqual(visited.Items), $"Frame {frames}: the kept items differ from a visit.");
                 Assert.True(kept.Upcoming.SequenceEqual(visited.Upcoming), $"Frame {frames}: the kept upcoming items differ.");
             }

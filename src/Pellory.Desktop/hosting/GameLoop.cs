@@ -48,25 +48,33 @@ sealed class GameLoop(
     /// <summary>Waits until a frame is due, then runs it, and those that were missed.</summary>
     public void Turn()
     {
-        Window.Sleep(isPaused ? MinimisedNap : pacer.TimeToNextFrame(Stopwatch.GetElapsedTime(0)));
-        Advance(pacer.TakeDueFrames(Stopwatch.GetElapsedTime(0)));
+        if (isPaused)
+            Window.Sleep(MinimisedNap);
+        else if (pacer.IsQuiet)
+            Window.WaitForEvent(pacer.TimeToNextFrame(Stopwatch.GetElapsedTime(0)));
+        else
+            Window.Sleep(pacer.TimeToNextFrame(Stopwatch.GetElapsedTime(0)));
+        pacer.Turned(Advance(pacer.TakeDueFrames(Stopwatch.GetElapsedTime(0))));
     }
 
     /// <summary>Takes in the window's events, runs frames and draws the outcome, without waiting.</summary>
-    public void Advance(int frames)
+    /// <returns>Whether an event came or something was drawn.</returns>
+    public bool Advance(int frames)
     {
-        events.Pump();
+        var tookEvents = events.Pump();
         if (events.IsMinimised != isPaused)
             SetPaused(events.IsMinimised);
         if (isPaused)
-            return;
+            return tookEvents;
 
         for (var i = 0; i < frames && !application.IsQuitting; i++)
             RunFrame();
         window.Cursor = stage.Input.Cursor;
         window.TakesText = stage.Input.Focused is not null;
-        if (renderer.IsOutOfDate)
-            Guard(static renderer => renderer.Draw(), renderer);
+        if (!renderer.IsOutOfDate)
+            return tookEvents;
+        Guard(static renderer => renderer.Draw(), renderer);
+        return true;
     }
 
     void RunFrame()

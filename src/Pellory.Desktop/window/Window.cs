@@ -70,6 +70,9 @@ sealed unsafe class Window(Display display) : IDisposable
     /// <summary>Finer than a thread's sleep, which counts whole milliseconds at best.</summary>
     public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
 
+    /// <summary>Returns when an event comes or the time is up, in whole milliseconds, leaving the event to be taken.</summary>
+    public static void WaitForEvent(TimeSpan time) => SDL_WaitEventTimeout(null, (int)Math.Ceiling(time.TotalMilliseconds));
+
     /// <summary>Makes the window, still hidden.</summary>
     public void Create()
     {

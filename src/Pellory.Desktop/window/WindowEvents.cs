@@ -10,11 +10,17 @@ sealed unsafe class WindowEvents(Window window, Stage stage, IApplication applic
 {
     public bool IsMinimised { get; private set; }
 
-    public void Pump()
+    /// <returns>Whether there were any.</returns>
+    public bool Pump()
     {
         SDL_Event next;
+        var any = false;
         while (SDL_PollEvent(&next))
+        {
+            any = true;
             Handle(next);
+        }
+        return any;
     }
 
     public void FitStage()

@@ -18,6 +18,38 @@ public sealed class FramePacerTests
         Assert.InRange(frames, 3597, 3602);
     }
 
+    [Theory]
+    [InlineData(false, 3600)]
+    [InlineData(true, 1200)]
+    public void A_quiet_window_wakes_for_every_third_frame_only_and_runs_them_together(bool quiet, int wakeUps)
+    {
+        var (pacer, now, frames, turns) = (new FramePacer(), TimeSpan.FromHours(5), 0, 0);
+        for (var end = now + TimeSpan.FromMinutes(1); now < end; turns++)
+        {
+            now += pacer.TimeToNextFrame(now);
+            var due = pacer.TakeDueFrames(now);
+            frames += due;
+            pacer.Turned(eventful: !quiet);
+            Assert.InRange(due, 0, FramePacer.QuietBatch);
+        }
+
+        // The last wake-up may run two frames past the minute.
+        Assert.InRange(frames, 3597, 3603);
+        Assert.InRange(turns, wakeUps - 10, wakeUps + 10);
+    }
+
+    [Fact]
+    public void An_event_or_a_drawing_ends_a_quiet_spell_at_once()
+    {
+        var pacer = new FramePacer();
+        for (var i = 0; i < 10; i++)
+            pacer.Turned(eventful: false);
+        Assert.True(pacer.IsQuiet);
+        pacer.Turned(eventful: true);
+        Assert.False(pacer.IsQuiet);
+        Assert.Equal(TimeSpan.Zero, pacer.TimeToNextFrame(TimeSpan.Zero));
+    }
+
     [Fact]
     public void A_stall_is_not_made_up_for()
     {

@@ -17,6 +17,27 @@ public class DrawingTests : TestStage
         AssertNear(Centre + new Vector2(100, -200), items[0].Centre);
     }
 
+    /// <summary>A list keeps the world's items while nothing in the world changes; an object leaving the world is such a change.</summary>
+    [Theory]
+    [InlineData("destroyed")]
+    [InlineData("moved to the canvas")]
+    public void A_kept_list_forgets_an_object_that_has_left_the_world(string how)
+    {
+        Sprite card = new Square(), table = new Square();
+        Stage.World.Add(new SpriteRenderer(table));
+        var leaving = Stage.World.Add(new SpriteRenderer(card) { Position = new(1, 0) });
+        var kept = new DrawList();
+        kept.Build(Stage);
+
+        if (how == "destroyed")
+            leaving.Destroy();
+        else
+            Stage.Canvas.Add(leaving);
+
+        kept.Build(Stage);
+        Assert.Equal(Draw(), kept.Items.ToArray());
+    }
+
     [Fact]
     public void Nothing_behind_an_opaque_wallpaper_is_drawn()
     {

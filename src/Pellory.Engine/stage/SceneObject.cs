@@ -36,7 +36,13 @@ public partial class SceneObject
 
     public T Add<T>(T child) where T : SceneObject
     {
-        child.Parent?.children!.Remove(child);
+        // Where it was, it is drawn no more: that counts as a change there, as the world keeps what it drew.
+        if (child.Parent is { } before)
+        {
+            child.Invalidate();
+            before.children!.Remove(child);
+        }
+
         (children ??= []).Add(child);
         child.Parent = this;
         if (stage is not null && child.stage is null)
@@ -73,9 +79,10 @@ public partial class SceneObject
     /// <summary>Takes the object and its children out of the scene for good. Their tweens and routines end with them.</summary>
     public void Destroy()
     {
+        // While it still hangs in the tree, so that the part of the scene that it leaves is drawn anew.
+        Invalidate();
         Parent?.children!.Remove(this);
         Parent = null;
-        Invalidate();
         MarkDestroyed();
     }
 

@@ -66,5 +66,13 @@ public class KeptWorldTests
         // An idle table: the clock ticks and the hint's lamp wiggles at the player, with the cards at rest.
         Watch(20);
         Assert.True(game.ReadTable().IsLegal());
+
+        // Leaving the table takes its cards away, and a new deal brings new ones.
+        game.Click(game.Scene.Controls.Menu);
+        Watch(1.5f);
+        game.StartGame();
+        Watch(2);
+        game.Click(game.Scene.Controls.NewGame);
+        Watch(2);
     }
 }

@@ -35,10 +35,11 @@ sealed unsafe class Renderer : IDisposable
     Content? backdrop;
     bool isCovered, repaintsAll = true;
 
-    public Renderer(Stage stage, Action<string> warn)
+    /// <param name="painted">Called on a painter's thread when a picture is ready, to wake a loop that waits for events.</param>
+    public Renderer(Stage stage, Action<string> warn, Action? painted = null)
     {
         this.stage = stage;
-        textures = new TextureCache((raster, view) => new Texture(handle, raster, view, isStraight), warn);
+        textures = new TextureCache((raster, view) => new Texture(handle, raster, view, isStraight), warn, painted);
     }
 
     public bool IsOutOfDate => stage.NeedsDrawing || textures.HasNews || HasSettled || repaintsAll;

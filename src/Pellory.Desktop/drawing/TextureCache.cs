@@ -6,7 +6,8 @@ namespace Pellory.Desktop;
 /// The textures of what is shown, what was lately shown and what may show soon. Missing ones are rasterised on other threads,
 /// and a drawing never waits for them: while one that it shows is not ready, the window keeps the drawing before.
 /// </summary>
-sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> warn) : IDisposable
+/// <param name="painted">Called on a painter's thread once a raster is done, and seen done.</param>
+sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> warn, Action? painted = null) : IDisposable
 {
     /// <summary>Pictures that are out of sight are kept up to this many windows' worth of pixels.</summary>
     const float SpareWindows = 3;
@@ -186,6 +187,8 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     {
         entry.View = view;
         entry.Job = Task.Run(() => Rasterise(entry.Content, view));
+        if (painted is not null)
+            entry.Job.ContinueWith(_ => painted(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         underWay.Add(entry);
     }
 

@@ -17,7 +17,7 @@ sealed class DesktopGame : IDisposable
         Task.Run(static () => Typesetter.WarmUp());
         var contexts = Task.Run(static () => Contexts.sharedInstance);
         var folder = Own(new DataFolder(home));
-        var queue = new MainThreadQueue();
+        var queue = new MainThreadQueue(Window.Wake);
         var loading = Task.Run(() => new PreferenceFile(folder.PathOf("preferences.json"), Warn, queue.Post));
         var window = Own(new Window(Own(new Display())));
         var preferences = Own(loading.GetAwaiter().GetResult());
@@ -37,7 +37,7 @@ sealed class DesktopGame : IDisposable
         // A new id is the system's entropy, without the cost of loading a cryptography library.
         Stage = new Stage(machine, Guid.NewGuid().GetHashCode());
         Scene = new PelloryScene(new GameHost(Stage, settings, backend.Session), contexts.Result);
-        Renderer = Own(new Renderer(Stage, Warn));
+        Renderer = Own(new Renderer(Stage, Warn, Window.Wake));
         Loop = new GameLoop(Stage, queue, application, preferences, window, Renderer, Own(new Speaker(mixer)), Warn);
     }
 

@@ -49,7 +49,7 @@ sealed class GameLoop(
     public void Turn()
     {
         if (isPaused)
-            Window.Sleep(MinimisedNap);
+            Window.WaitForEvent(MinimisedNap);
         else if (pacer.IsQuiet)
             Window.WaitForEvent(pacer.TimeToNextFrame(Stopwatch.GetElapsedTime(0)));
         else
@@ -115,5 +115,6 @@ sealed class GameLoop(
     {
         context.Cancel = true;
         application.Quit();
+        Window.Wake();
     });
 }

@@ -17,6 +17,9 @@ sealed unsafe class Window(Display display) : IDisposable
 
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software rasterizer", "swrast"];
 
+    static readonly Lock WakeGate = new();
+    static bool canWake;
+
     readonly Dictionary<Cursor, nint> cursors = [];
     readonly (int Width, int Height) opening = OpeningSizeOn(display);
 
@@ -70,6 +73,21 @@ sealed unsafe class Window(Display display) : IDisposable
     /// <summary>Finer than a thread's sleep, which counts whole milliseconds at best.</summary>
     public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
 
+    /// <summary>
+    /// May be called on any thread: ends a <see cref="WaitForEvent"/> with an event that means nothing else. Before a window
+    /// is open and once it has closed, it does nothing, so that no thread reaches into SDL while it is being shut down.
+    /// </summary>
+    public static void Wake()
+    {
+        lock (WakeGate)
+        {
+            if (!canWake)
+                return;
+            var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+            SDL_PushEvent(&wake);
+        }
+    }
+
     /// <summary>Returns when an event comes or the time is up, in whole milliseconds, leaving the event to be taken.</summary>
     public static void WaitForEvent(TimeSpan time) => SDL_WaitEventTimeout(null, (int)Math.Ceiling(time.TotalMilliseconds));
 
@@ -86,6 +104,8 @@ sealed unsafe class Window(Display display) : IDisposable
         if (Handle is null)
             throw new StartException($"the window could not be opened ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(Handle, MinimumWidth, MinimumHeight);
+        lock (WakeGate)
+            canWake = true;
     }
 
     /// <summary>
@@ -123,6 +143,8 @@ sealed unsafe class Window(Display display) : IDisposable
 
     public void Dispose()
     {
+        lock (WakeGate)
+            canWake = false;
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
     }

@@ -41,13 +41,15 @@ public sealed class FramePacerTests
     [Fact]
     public void An_event_or_a_drawing_ends_a_quiet_spell_at_once()
     {
-        var pacer = new FramePacer();
+        var (pacer, frame) = (new FramePacer(), TimeSpan.FromSeconds(FrameClock.FrameSeconds));
+        pacer.TakeDueFrames(TimeSpan.Zero);
         for (var i = 0; i < 10; i++)
             pacer.Turned(eventful: false);
-        Assert.True(pacer.IsQuiet);
+        Assert.Equal(frame * FramePacer.QuietBatch, pacer.TimeToNextFrame(TimeSpan.Zero));
+
         pacer.Turned(eventful: true);
         Assert.False(pacer.IsQuiet);
-        Assert.Equal(TimeSpan.Zero, pacer.TimeToNextFrame(TimeSpan.Zero));
+        Assert.Equal(frame, pacer.TimeToNextFrame(TimeSpan.Zero));
     }
 
     [Fact]

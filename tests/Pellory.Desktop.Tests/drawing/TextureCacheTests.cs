@@ -34,6 +34,24 @@ public sealed class TextureCacheTests : IDisposable
     }
 
     [Fact]
+    public async Task A_loop_that_waits_for_events_is_woken_once_a_picture_is_ready_to_be_taken_in()
+    {
+        var woken = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        TextureCache? waking = null;
+        waking = new TextureCache(Texture.Measure, warnings.Add, painted: () => woken.TrySetResult(waking!.HasNews));
+        using (waking)
+        {
+            Show(new Picture(100, 100, _ => gate.Wait(TimeSpan.FromSeconds(10))));
+            list.Build(stage);
+            waking.Order(list, Window, renews: true);
+
+            gate.Set();
+            var sawNews = await woken.Task.WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.True(sawNews, "A loop woken before the picture counts as done would find nothing new and sleep on.");
+        }
+    }
+
+    [Fact]
     public void A_picture_that_is_not_shown_yet_holds_no_drawing()
     {
         var shown = Show(new Picture(100, 100, _ => { }));

@@ -22,7 +22,7 @@ public sealed unsafe class RendererTests : IDisposable
     readonly List<string> warnings = [];
     HeadlessGame game = null!;
     Renderer renderer = null!;
-    int frames, partial;
+    int frames, partial, withParticles;
 
     public void Dispose()
     {
@@ -58,6 +58,7 @@ public sealed unsafe class RendererTests : IDisposable
         Assert.True(game.Game.isWin);
         Assert.Empty(warnings);
         Assert.InRange(partial, frames / 2, frames);
+        Assert.True(withParticles > 30, $"Particles were on screen in {withParticles} of the drawings compared only.");
     }
 
     /// <summary>The window system shows the new part of a window blank until the game has drawn it.</summary>
@@ -136,6 +137,8 @@ public sealed unsafe class RendererTests : IDisposable
                 continue;
             renderer.Draw();
             frames++;
+            if (game.Stage.Canvas.Descendants().OfType<ParticleEffect>().Any(static effect => effect is { IsShown: true, IsPlaying: true }))
+                withParticles++;
             if (renderer.Repainted.ToArray().Sum(box => box.Area) < Width * Height)
                 partial++;
 

@@ -48,12 +48,12 @@ sealed class GameLoop(
     /// <summary>Waits until a frame is due, then runs it, and those that were missed.</summary>
     public void Turn()
     {
-        if (isPaused)
-            Window.WaitForEvent(MinimisedNap);
-        else if (pacer.IsQuiet)
-            Window.WaitForEvent(pacer.TimeToNextFrame(Stopwatch.GetElapsedTime(0)));
+        // A quiet window waits for whichever comes first, an event or the frames; SDL's wait counts whole milliseconds.
+        var wait = isPaused ? MinimisedNap : pacer.TimeToNextFrame(Stopwatch.GetElapsedTime(0));
+        if (isPaused || pacer.IsQuiet)
+            Window.WaitForEvent(wait);
         else
-            Window.Sleep(pacer.TimeToNextFrame(Stopwatch.GetElapsedTime(0)));
+            Window.Sleep(wait);
         pacer.Turned(Advance(pacer.TakeDueFrames(Stopwatch.GetElapsedTime(0))));
     }
 

@@ -6,6 +6,24 @@ public class FinisherTests
 {
     const string NearlyWon = "1: Kc Qh | 2: Kh Qc | 3: Ks | 4: Kd | 9: Jh | 10: Jc | 11: Qd | 12: Qs";
 
+    // Turning a card over moves nothing, yet it can be what leaves the outcome certain.
+    [Theory]
+    [InlineData("1: -Kc | 2: Kh | 3: Ks | 4: Kd | 9: Qh | 10: Qc | 11: Qs | 12: Qd", true)]
+    [InlineData("1: -Kc | 2: Kh | 3: Ks | 9: Qh | 10: Qc | 11: Qs | 12: Kd", true)]
+    [InlineData("1: -Kc | 2: Kh Qc | 3: -Kd | 4: Ks | 9: Jh | 10: Jc | 11: Qs | 12: Qd", false)]
+    [InlineData("1: -Kc | 2: Kh | 3: Ks | 8: Kd | 9: Qh | 10: Qc | 11: Qs | 12: Qd", false)]
+    public void Turning_over_the_last_face_down_card_brings_the_offer(string table, bool offers)
+    {
+        var game = Tables.Resume(table);
+        Assert.False(game.Scene.Controls.AutoWinPanel.isOpen);
+
+        game.Tap("Kc");
+        game.Settle();
+
+        Assert.Equal((false, 1), (game.EntityOf("Kc").isHiddenCard, game.PileOf("Kc")));
+        Assert.Equal((offers, offers), (game.Game.isAutoWinShown, game.CanClick(game.Scene.Controls.AutoWin)));
+    }
+
     [Fact]
     public void It_plays_a_card_home_every_third_of_a_second_and_ignores_undo_meanwhile()
     {

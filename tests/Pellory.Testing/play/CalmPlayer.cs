@@ -12,7 +12,7 @@ public sealed class CalmPlayer(int seed) : Player(seed), IHintListener
     Klondike position = null!;
     int moves, recycles;
 
-    /// <summary>The offer is made by a move, not by the turning of a card, and stands until an undo.</summary>
+    /// <summary>The offer is made by a move or by the turning of a card, and stands until an undo.</summary>
     bool offersAutoWin;
 
     public void OnHint(GameEntity entity) => hinted.Add(TableReading.Identify(entity));
@@ -159,11 +159,9 @@ public sealed class CalmPlayer(int seed) : Player(seed), IHintListener
     void MoveOnTo(Klondike next)
     {
         if (Enumerable.Range(0, Klondike.PileCount).Any(pile => next[pile].Length != position[pile].Length))
-        {
             moves++;
-            offersAutoWin = !next.IsWon && (offersAutoWin || next.OffersAutoWin);
-        }
 
+        offersAutoWin = !next.IsWon && (offersAutoWin || next.OffersAutoWin);
         position = next;
     }
 

@@ -8,6 +8,7 @@ sealed class AutoWinFeature : Feature
         Add(new RemoveAutoWinShownWithGameStartSystem(contexts));
         Add(new RemoveAutoWinShownWithUndoSystem(contexts));
         Add(new ShowAutoWinButtonWithPointerInfoSystem(contexts));
+        Add(new ShowAutoWinButtonWithHiddenCardSystem(contexts));
         Add(new TurnOffAutoClickPreventerSystem(contexts));
     }
 }
@@ -28,11 +29,13 @@ sealed class RemoveAutoWinShownWithUndoSystem(Contexts contexts) : RemoveAutoWin
     protected override bool Filter(GameEntity option) => Game.isAutoWinShown;
 }
 
-sealed class ShowAutoWinButtonWithPointerInfoSystem(Contexts contexts) : TableSystem(contexts, Placed)
+/// <summary>Opens the offer once the stock and the waste are empty, every card is face up and every foundation has begun.</summary>
+abstract class ShowAutoWinButtonSystem(Contexts contexts, Trigger<GameEntity> trigger) : TableSystem(contexts, trigger)
 {
-    protected override bool Filter(GameEntity card) => !card.isCreatedByStartGame && !Game.isAutoWinShown;
+    // A destroyed card loses its face-down flag too; the places of a deal or a resumed game are judged once they are all laid.
+    protected sealed override bool Filter(GameEntity card) => card.hasPointerInfo && !card.isCreatedByStartGame && !Game.isAutoWinShown;
 
-    protected override void Execute(List<GameEntity> cards)
+    protected sealed override void Execute(List<GameEntity> cards)
     {
         if (!IsOutcomeCertain())
             return;
@@ -53,6 +56,12 @@ sealed class ShowAutoWinButtonWithPointerInfoSystem(Contexts contexts) : TableSy
         return true;
     }
 }
+
+sealed class ShowAutoWinButtonWithPointerInfoSystem(Contexts contexts) : ShowAutoWinButtonSystem(contexts, Placed);
+
+/// <summary>The last face-down card can be turned where it lies, and then no card moves to bring the offer.</summary>
+sealed class ShowAutoWinButtonWithHiddenCardSystem(Contexts contexts)
+    : ShowAutoWinButtonSystem(contexts, Trigger.Absent(GameMatcher.HiddenCard));
 
 /// <summary>Takes the blocker down, and with it the button of a game that was won by hand.</summary>
 sealed class TurnOffAutoClickPreventerSystem(Contexts contexts)

@@ -27,10 +27,14 @@ static class BackendStatistics
     public static int DecodeRecord(int stored) =>
         stored is > RecordBase - ModeStatistics.NoRecord and < RecordBase ? RecordBase - stored : ModeStatistics.NoRecord;
 
-    /// <summary>Moves or seconds, or "no record" itself; null for a value that no won game could have left.</summary>
+    /// <summary>
+    /// Moves or seconds, or "no record" itself, which a stored 0 also means: an operator who sets a record to 0 clears it.
+    /// Null for any other value that no won game could have left.
+    /// </summary>
     /// <param name="least">The fewest moves or seconds of a won game.</param>
-    public static int? DecodeRecord(int? stored, int least) =>
-        (long)RecordBase - stored is { } decoded && decoded >= least && decoded <= ModeStatistics.NoRecord ? (int)decoded : null;
+    public static int? DecodeRecord(int? stored, int least) => stored == 0
+        ? ModeStatistics.NoRecord
+        : (long)RecordBase - stored is { } decoded && decoded >= least && decoded <= ModeStatistics.NoRecord ? (int)decoded : null;
 
     /// <summary>Sends both modes as they stand. The values are absolute, so the next upload makes good a lost one.</summary>
     /// <param name="log">Notes each refusal, such as that of a title whose statistics clients may not write.</param>

@@ -5,7 +5,7 @@ namespace Pellory.Game;
 /// <summary>Merges the account's statistics into the local ones: the better of each, or all of them while an operator forces it.</summary>
 /// <remarks>
 /// A figure that no game could have produced counts as missing, forced or not: kept, it would stand in the statistics for good
-/// and go back up with every upload.
+/// and go back up with every upload. A record of 0 is the exception: it reads as no record, so that forcing it clears one.
 /// </remarks>
 sealed class LoadStatisticsFromPlayfab(CoreContext core) : ReactiveSystem<CoreEntity>(core, Trigger.Present(CoreMatcher.PlayerStatistics))
 {

@@ -68,7 +68,7 @@ public sealed class LeaderboardTests
     [InlineData(StatisticKind.TotalTimes, 3725, "1 You 1:2:5", "1 Guest Player 1:2:5")]
     [InlineData(StatisticKind.TotalTimes, 0, "1 You 0:0:0", "hidden")]
     [InlineData(StatisticKind.WinCount, 0, "1 You 0", "hidden")]
-    [InlineData(StatisticKind.TotalGames, 0, "1 You 0", "hidden")]
+    [InlineData(StatisticKind.TotalGames, 0, "1 You 0", "1 Guest Player 0")]
     [InlineData(StatisticKind.TotalGames, 4, "1 You 4", "1 Guest Player 4")]
     [InlineData(StatisticKind.WinRate, 66, "1 You 66", "1 Guest Player 66")]
     [InlineData(StatisticKind.WinRate, 0, "- You -", "1 Guest Player 0")]

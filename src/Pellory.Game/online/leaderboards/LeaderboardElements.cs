@@ -80,8 +80,8 @@ public sealed class OpponentLeaderboardElement : LeaderboardElement
     internal void Fill(PlayerLeaderboardEntry entry)
     {
         nameText.Text = PlayerNames.Shown(entry.DisplayName);
-        // Nobody who has not played belongs on a board of games, wins or time.
-        Owner.Active = Show(entry) && !(entry.StatValue == 0 && Kind is StatisticKind.TotalGames or StatisticKind.TotalTimes or StatisticKind.WinCount);
+        // A board of wins or time leaves out whoever has none; the board of games lists every player, 0 games or not.
+        Owner.Active = Show(entry) && !(entry.StatValue == 0 && Kind is StatisticKind.TotalTimes or StatisticKind.WinCount);
     }
 
     protected override void Start() => SetFontSize();

@@ -81,7 +81,8 @@ public sealed class OpponentLeaderboardElement : LeaderboardElement
     {
         nameText.Text = PlayerNames.Shown(entry.DisplayName);
         // Nobody who has not played belongs on a board of games, wins or time.
-        Owner.Active = Show(entry) && !(entry.StatValue == 0 && Kind is StatisticKind.TotalGames or StatisticKind.TotalTimes or StatisticKind.WinCount);
+        Owner.Active = Show(entry)
+            && !(entry.StatValue == 0 && Kind is StatisticKind.TotalGames or StatisticKind.TotalTimes or StatisticKind.WinCount);
     }
 
     protected override void Start() => SetFontSize();

@@ -18,7 +18,8 @@ public sealed partial class PelloryScene
         // Behaviours start in this order, and the views rely on the controller having loaded the stored state.
         startUp = stage.World.Add(new SceneObject { Name = "Start-up" });
         Controller = startUp.Attach(new GameController(host, contexts) { isDebugMode = host.Settings.Debug });
-        wiring = new Wiring(host, contexts, startUp.Attach(new InputService()), startUp.Attach(new LanguageView(contexts) { PersianStandIns = Texts.PersianStandIns }));
+        var language = startUp.Attach(new LanguageView(contexts) { PersianStandIns = Texts.PersianStandIns });
+        wiring = new Wiring(host, contexts, startUp.Attach(new InputService()), language);
 
         var canvas = stage.Canvas;
         Table = stage.World.Add(new Table());

@@ -39,6 +39,26 @@ public class DrawingTests : TestStage
     }
 
     [Fact]
+    public void Showing_or_hiding_a_part_of_the_interface_leaves_what_a_list_keeps_of_the_world()
+    {
+        var card = Stage.World.Add(new SpriteRenderer(new Square()));
+        var panel = Stage.Canvas.Add(new SceneObject());
+        panel.Add(new Image(new Square()));
+        Draw();
+        var worldChanges = Stage.WorldChanges;
+
+        panel.Active = false;
+        Assert.True(Stage.NeedsDrawing);
+        Draw();
+        panel.Active = true;
+        Assert.True(Stage.NeedsDrawing);
+        Assert.Equal(worldChanges, Stage.WorldChanges);
+
+        card.Active = false;
+        Assert.NotEqual(worldChanges, Stage.WorldChanges);
+    }
+
+    [Fact]
     public void Nothing_behind_an_opaque_wallpaper_is_drawn()
     {
         Stage.World.Add(new SpriteRenderer(new Square()));

@@ -165,7 +165,4 @@ public static class StoredFile
 
 /// <summary>Something that cannot keep a store stands where one belongs, and cannot be moved out of the way.</summary>
 public sealed class UnmovableStoreException(string path, Exception inner)
-    : IOException($"{path} is not an ordinary file, and cannot be moved aside: {inner.Message}", inner)
-{
-    public string StorePath { get; } = path;
-}
+    : IOException($"{path} is not an ordinary file, and cannot be moved aside: {inner.Message}", inner);

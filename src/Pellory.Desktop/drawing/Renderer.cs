@@ -359,7 +359,8 @@ sealed unsafe class Renderer : IDisposable
     }
 
     static SDL_FlipMode FlipOf(in DrawItem item) =>
-        (item.IsFlipped != item.Scale.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0) | (item.Scale.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
+        (item.IsFlipped != item.Scale.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0)
+        | (item.Scale.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
 
     Box BoxOf(in DrawItem item, Texture texture, Vector2 centre) => item.CoversWindow ? CoverBox(texture) : ItemBox(item, texture, centre);
 

@@ -15,7 +15,9 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     /// <summary>Texts are quickly made again, and the clock's never come back.</summary>
     const int SpareTexts = 96;
 
-    /// <summary>When this many windows' worth of pictures has gone, as when a screen is closed, the memory goes back to the system.</summary>
+    /// <summary>
+    /// When this many windows' worth of pictures has gone, as when a screen is closed, the memory goes back to the system.
+    /// </summary>
     const float ReleasedWindows = 0.5f;
 
     /// <summary>The collection stops every thread, so it waits until the frame that let the pictures go has been put up.</summary>
@@ -188,7 +190,8 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
         entry.View = view;
         entry.Job = Task.Run(() => Rasterise(entry.Content, view));
         if (painted is not null)
-            entry.Job.ContinueWith(_ => painted(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+            entry.Job.ContinueWith(
+                _ => painted(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         underWay.Add(entry);
     }
 

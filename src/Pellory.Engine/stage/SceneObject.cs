@@ -106,9 +106,13 @@ public partial class SceneObject
 
     private protected void Invalidate()
     {
-        if (!IsShown)
-            return;
+        if (IsShown)
+            InvalidateItsRoot();
+    }
 
+    /// <summary>Asks for drawing, and has the table visited again only where this object belongs to it.</summary>
+    void InvalidateItsRoot()
+    {
         // The world's part of the drawing is kept while nothing in the world changes.
         var root = this;
         while (root.Parent is { } parent)
@@ -136,7 +140,8 @@ public partial class SceneObject
         if (shown == IsShown)
             return;
         IsShown = shown;
-        stage!.Invalidate();
+        // Shown or hidden alike, so not through Invalidate: an object that has just been hidden is drawn no more.
+        InvalidateItsRoot();
         for (var i = 0; i < children?.Count; i++)
             children[i].RefreshShown();
     }

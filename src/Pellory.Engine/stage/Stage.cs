@@ -120,7 +120,10 @@ public sealed class Stage
     /// <summary>Tells the scene that the program is about to end.</summary>
     public void AnnounceQuit() => Quitting?.Invoke();
 
-    /// <summary>Has everything drawn anew, the world included.</summary>
+    /// <summary>
+    /// Asks for drawing, and has the next draw list visit the world again instead of keeping what it found there before. It
+    /// repaints nothing by itself: the window's painter repaints only what differs from the drawing before.
+    /// </summary>
     public void Invalidate()
     {
         NeedsDrawing = true;

@@ -70,6 +70,8 @@ public sealed class Group<TEntity> : IReadOnlyCollection<TEntity>, IComponentObs
             members.Add(entity);
     }
 
-    /// <summary>From now on the first entity to join an empty group raises the flag in that slot of the holder, in place of any slot before.</summary>
+    /// <summary>
+    /// From now on the first entity to join an empty group raises the flag in that slot of the holder, in place of any slot before.
+    /// </summary>
     internal void RingOn(Wakeups holder, int slot) => Wakeups.Ring(ref alarms, holder, slot);
 }

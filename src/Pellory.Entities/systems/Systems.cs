@@ -7,8 +7,10 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem
 
     // An addition anywhere below a list makes it plan its passes again.
     readonly List<Systems> parents = [];
-    readonly Pass executes = new(static system => system is IExecuteSystem execute ? execute.Execute : null, static system => system as IWaitsToExecute);
-    readonly Pass cleanups = new(static system => system is ICleanupSystem cleanup ? cleanup.Cleanup : null, static system => system as IWaitsToCleanUp);
+    readonly Pass executes = new(
+        static system => system is IExecuteSystem execute ? execute.Execute : null, static system => system as IWaitsToExecute);
+    readonly Pass cleanups = new(
+        static system => system is ICleanupSystem cleanup ? cleanup.Cleanup : null, static system => system as IWaitsToCleanUp);
 
     public IReadOnlyList<ISystem> Children => children;
 

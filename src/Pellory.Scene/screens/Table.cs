@@ -8,6 +8,11 @@ sealed class Table : SceneObject
 
     const float TopRow = 3.6f, ColumnRow = 2.4f;
 
+    /// <summary>How far apart, in world units, the draw-three fan lays its cards, from its first slot rightwards.</summary>
+    public const float FanStep = 0.35f;
+
+    const float FirstFanSlot = 0.85f;
+
     // Below every card, whose orders start at 0, and below a hinted card's glow.
     const int WallpaperOrder = -10, PlaceOrder = -5, MarkOrder = -4;
 
@@ -18,7 +23,7 @@ sealed class Table : SceneObject
         Wallpaper = Add(new SpriteRenderer { CoversWindow = true, SortingOrder = WallpaperOrder });
         Columns = [.. Enumerable.Range(1, 7).Select(column => AddPile(ColumnX(column), ColumnRow))];
         Foundations = [.. Enumerable.Range(1, 4).Select(column => AddPile(ColumnX(column), TopRow))];
-        FanSlots = [AddAnchor(0.85f, TopRow), AddAnchor(1.2f, TopRow), AddAnchor(1.55f, TopRow)];
+        FanSlots = [.. Enumerable.Range(0, 3).Select(slot => AddAnchor(FirstFanSlot + slot * FanStep, TopRow))];
 
         Waste = AddPile(1.55f, TopRow);
         WastePlace = places[^1];

@@ -12,13 +12,18 @@ public sealed unsafe class StraightColourTests
     public void Colours_are_divided_by_alpha_and_a_clear_pixel_takes_a_neighbours_colour()
     {
         using var raster = new Raster(3, 2);
-        uint[] premultiplied = [Pixel(0, 0, 0, 0), Pixel(64, 32, 0, 128), Pixel(0, 0, 0, 0), Pixel(10, 20, 30, 255), Pixel(1, 0, 0, 0), Pixel(3, 3, 3, 3)];
+        uint[] premultiplied =
+            [Pixel(0, 0, 0, 0), Pixel(64, 32, 0, 128), Pixel(0, 0, 0, 0), Pixel(10, 20, 30, 255), Pixel(1, 0, 0, 0), Pixel(3, 3, 3, 3)];
         premultiplied.CopyTo(Pixels(raster));
 
         raster.MakeStraight();
         raster.MakeStraight();
 
-        uint[] expected = [Pixel(128, 64, 0, 0), Pixel(128, 64, 0, 128), Pixel(128, 64, 0, 0), Pixel(10, 20, 30, 255), Pixel(10, 20, 30, 0), Pixel(255, 255, 255, 3)];
+        uint[] expected =
+        [
+            Pixel(128, 64, 0, 0), Pixel(128, 64, 0, 128), Pixel(128, 64, 0, 0),
+            Pixel(10, 20, 30, 255), Pixel(10, 20, 30, 0), Pixel(255, 255, 255, 3),
+        ];
         Assert.Equal(expected, Pixels(raster).ToArray());
         Assert.True(raster.IsStraight);
     }
@@ -37,7 +42,12 @@ public sealed unsafe class StraightColourTests
     {
         using var raster = new Raster(64, 64);
         using (var canvas = new SKCanvas(raster.Bitmap))
-        using (var paint = new SKPaint { IsAntialias = true, Color = stretch == 1 ? new SKColor(250, 200, 40, 200) : SKColors.White, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) })
+        using (var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = stretch == 1 ? new SKColor(250, 200, 40, 200) : SKColors.White,
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4),
+        })
         {
             canvas.DrawCircle(32, 32, 22, paint);
             using var sharp = new SKPaint { IsAntialias = true, Color = SKColors.White };
@@ -48,11 +58,15 @@ public sealed unsafe class StraightColourTests
         raster.MakeStraight();
         var straight = Draw(raster, SDL_BlendMode.SDL_BLENDMODE_BLEND, new(1, 1, 1, opacity), stretch);
 
-        var worst = premultiplied.Zip(straight, (one, other) => Enumerable.Range(0, 3).Max(shift => Math.Abs((int)((one >> shift * 8) & 0xFF) - (int)((other >> shift * 8) & 0xFF)))).Max();
+        var worst = premultiplied
+            .Zip(straight, (one, other) => Enumerable.Range(0, 3).Max(shift => Math.Abs(Channel(one, shift) - Channel(other, shift))))
+            .Max();
         Assert.InRange(worst, 0, 2);
     }
 
     static uint Pixel(uint red, uint green, uint blue, uint alpha) => alpha << 24 | blue << 16 | green << 8 | red;
+
+    static int Channel(uint pixel, int shift) => (int)((pixel >> shift * 8) & 0xFF);
 
     static Span<uint> Pixels(Raster raster) => MemoryMarshal.Cast<byte, uint>(raster.Bitmap.GetPixelSpan());
 

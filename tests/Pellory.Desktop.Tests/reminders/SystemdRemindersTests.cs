@@ -10,7 +10,7 @@ public sealed class SystemdRemindersTests
     [Theory]
     [InlineData(1800, NotificationRepeatData.None, "2026-12-26 22:00:15 UTC")]
     [InlineData(604800, NotificationRepeatData.EveryWeek, "Sat *-*-* 21:30:15 UTC")]
-    public void AReminderIsDueByTheCalendar(int delay, NotificationRepeatData repeat, string calendar)
+    public void A_reminder_is_due_by_the_calendar(int delay, NotificationRepeatData repeat, string calendar)
     {
         reminders.Schedule(new(TimeSpan.FromSeconds(delay), "Title", "Body", null, null, repeat));
 
@@ -18,7 +18,7 @@ public sealed class SystemdRemindersTests
     }
 
     [Fact]
-    public void TextsStayTexts()
+    public void Texts_stay_texts_and_are_never_read_as_options_or_expanded()
     {
         reminders.Schedule(new(TimeSpan.Zero, "--help", "$HOME; یک دست", "small", null, NotificationRepeatData.None));
 
@@ -26,7 +26,7 @@ public sealed class SystemdRemindersTests
     }
 
     [Fact]
-    public void CancellingFindsTheUnitsAndFreesTheirNames()
+    public void Cancelling_finds_the_units_and_frees_their_names()
     {
         var reminder = new Notification(TimeSpan.Zero, "Title", "Body", null, null, NotificationRepeatData.None);
 

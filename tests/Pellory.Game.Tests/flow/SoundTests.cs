@@ -77,7 +77,7 @@ public sealed class SoundTests
         game.StartGame();
 
         game.Game.GetGroup(GameMatcher.Card).First!.ReplacePointerInfo(11, 0, 0);
-        game.Run(0.3f);
+        game.Settle();
 
         Assert.Equal(extraAnimations, effect.IsPlaying);
         Assert.Equal(extraAnimations, Vector2.Distance(effect.CanvasPosition, game.Scene.Table.Foundations[2].CanvasPosition) < 1);

@@ -88,7 +88,8 @@ sealed class ScriptedBackend : HeadlessBackend
                 throw new HttpRequestException();
             if (backend.Refuses(call) is var (code, name))
             {
-                var refusal = $$"""{"code":400,"status":"BadRequest","error":"{{name}}","errorCode":{{code}},"errorMessage":"{{QuotedSecret}}"}""";
+                var refusal =
+                    $$"""{"code":400,"status":"BadRequest","error":"{{name}}","errorCode":{{code}},"errorMessage":"{{QuotedSecret}}"}""";
                 return Task.FromResult(new HttpResponseMessage(HttpStatusCode.BadRequest) { Content = new StringContent(refusal) });
             }
 

@@ -1,5 +1,15 @@
 namespace Pellory.Game;
 
+/// <summary>The looks that every player has from the start. The others have to be earned.</summary>
+public static class FreeThemes
+{
+    /// <summary>The first five wallpapers.</summary>
+    public static IReadOnlyList<int> Wallpapers { get; } = [0, 1, 2, 3, 4];
+
+    /// <summary>Card backs are numbered from 1, so this frees ten of them.</summary>
+    public static IReadOnlyList<int> CardBacks { get; } = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
+}
+
 /// <summary>Loads and stores the chosen looks and the lists of those that are unlocked.</summary>
 sealed class ThemeFeature : Feature
 {
@@ -46,16 +56,16 @@ sealed class LoadAvailableWallpapersOnInitializeSystem(Contexts contexts) : IIni
 {
     public void Initialize() =>
         contexts.core.ReplaceAvailableWallpapers(
-            contexts.Store.GetNumbers(PrefsKeys.GetAvailableWallpaperKey, contexts.Config.WallpaperSprites.Count - 1) ?? [0, 1, 2, 3, 4]);
+            contexts.Store.GetNumbers(PrefsKeys.GetAvailableWallpaperKey, contexts.Config.WallpaperSprites.Count - 1)
+            ?? [.. FreeThemes.Wallpapers]);
 }
 
-/// <summary>Card backs are numbered from 1, so the default list frees ten of them.</summary>
 sealed class LoadAvailableCardBacksOnInitializeSystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize() =>
         contexts.core.ReplaceAvailableCardBack(
             contexts.Store.GetNumbers(PrefsKeys.GetAvailableCardBackKey, contexts.Config.CardBackSprites.Count)
-            ?? [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10]);
+            ?? [.. FreeThemes.CardBacks]);
 }
 
 sealed class SetPrefsForCurrentCardFrontSystem(Contexts contexts)

@@ -7,7 +7,7 @@ public sealed partial class CardView
     const float CarriedHighlightSeconds = 1;
 
     static readonly Box WholeCard = Box.Around(Vector2.Zero, Size);
-    static readonly Box UncoveredStrip = Box.Around(new(0, 0.3f), new(0.76f, 0.4f));
+    static readonly Box UncoveredStrip = Box.Around(new(0, 0.3f), new(Size.X, ColumnStep));
 
     /// <summary>A drop point over no pile.</summary>
     static readonly Vector3 Nowhere = Vector3.PositiveInfinity;

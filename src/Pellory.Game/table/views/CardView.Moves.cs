@@ -3,8 +3,8 @@ namespace Pellory.Game;
 // How a card gets to its place. The newest move always wins, so a card never ends up where an older one was taking it.
 public sealed partial class CardView
 {
-    /// <summary>How much lower each card of a column lies than the one beneath it.</summary>
-    const float ColumnStep = 0.4f;
+    /// <summary>How much lower, in world units, each card of a column lies than the one beneath it.</summary>
+    public const float ColumnStep = 0.4f;
 
     const float MoveSeconds = 0.15f;
     const float DelayedMoveSeconds = 0.3f;

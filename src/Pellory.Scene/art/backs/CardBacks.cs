@@ -1,9 +1,13 @@
+using Pellory.Game;
 using static Pellory.Scene.Glazes;
 using static Pellory.Scene.Palette;
 
 namespace Pellory.Scene;
 
-/// <summary>The card backs, in the order in which they are offered. The first is the default; the last four have to be earned.</summary>
+/// <summary>
+/// The card backs, in the order in which they are offered. The first is the default, and those after the free ones
+/// (<see cref="FreeThemes.CardBacks"/>) have to be earned.
+/// </summary>
 static class CardBacks
 {
     public static IReadOnlyList<Picture> All { get; } =

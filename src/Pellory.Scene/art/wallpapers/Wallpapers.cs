@@ -1,9 +1,13 @@
+using Pellory.Game;
 using static Pellory.Scene.Glazes;
 using static Pellory.Scene.Palette;
 
 namespace Pellory.Scene;
 
-/// <summary>The wallpapers, in the order in which they are offered. The first is the default; the last three have to be earned.</summary>
+/// <summary>
+/// The wallpapers, in the order in which they are offered. The first is the default, and those after the free ones
+/// (<see cref="FreeThemes.Wallpapers"/>) have to be earned.
+/// </summary>
 static class Wallpapers
 {
     public static IReadOnlyList<Wallpaper> All { get; } =

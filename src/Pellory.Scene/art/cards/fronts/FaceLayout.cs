@@ -1,3 +1,4 @@
+using Pellory.Game;
 using SkiaSharp;
 
 namespace Pellory.Scene;
@@ -9,11 +10,11 @@ namespace Pellory.Scene;
 /// </summary>
 static class FaceLayout
 {
-    /// <summary>A column lays each card 0.4 world units, 76.8 design pixels, lower than the card that it covers.</summary>
-    public const float CoveredStrip = 76.8f;
+    /// <summary>How much of a covered card a column shows, in design pixels: the step by which it lays each card lower.</summary>
+    public static readonly float CoveredStrip = CardView.ColumnStep * Table.PixelsPerUnit;
 
-    /// <summary>The fan lays its cards 0.35 world units apart.</summary>
-    public const float FannedStrip = 67.2f;
+    /// <summary>How much of a fanned card the fan shows, in design pixels: the step between its slots.</summary>
+    public static readonly float FannedStrip = Table.FanStep * Table.PixelsPerUnit;
 
     /// <summary>The rank mark: its top left corner, its height, and the width that it is narrowed to when it would be wider.</summary>
     public static readonly SKRect Rank = SKRect.Create(9, 8, 54, 38);

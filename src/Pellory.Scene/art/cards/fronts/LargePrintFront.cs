@@ -8,7 +8,7 @@ namespace Pellory.Scene;
 /// </summary>
 static class LargePrintFront
 {
-    const float HeadingBottom = FaceLayout.CoveredStrip + 3;
+    static readonly float HeadingBottom = FaceLayout.CoveredStrip + 3;
     static readonly string Heading = $"M4 {HeadingBottom}V12Q4 4 12 4H134Q142 4 142 12V{HeadingBottom}Z";
     static readonly string Body = $"M4 {HeadingBottom}H142V188Q142 196 134 196H12Q4 196 4 188Z";
 

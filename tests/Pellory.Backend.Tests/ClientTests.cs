@@ -52,6 +52,29 @@ public sealed class ClientTests
     }
 
     [Theory]
+    [InlineData(false, 20, 25, 20)]
+    [InlineData(false, 20, 7, 7)]
+    [InlineData(false, null, 20_000, 100)]
+    [InlineData(true, 1, 20_000, 1)]
+    [InlineData(true, 1, 0, 0)]
+    public async Task Only_the_rows_asked_for_are_kept_of_a_board_however_many_come(bool isOwn, int? asked, int sent, int kept)
+    {
+        var rows = string.Join(',', Enumerable.Range(0, sent).Select(i => $$"""{"Position":{{i}},"StatValue":{{sent - i}}}"""));
+        using var server = new LoopbackServer(request => Success(IsLogin(request) ? Session : $$"""{"Leaderboard":[{{rows}}]}"""));
+        using var caller = new Caller(server);
+        await caller.LogIn();
+
+        var board = isOwn
+            ? (await caller.Result<GetLeaderboardAroundPlayerResult>((ok, failed) => caller.Client.GetLeaderboardAroundPlayer(
+                new() { StatisticName = "Wins", PlayFabId = "F00D", MaxResultsCount = asked }, ok, failed))).Leaderboard!
+            : (await caller.Result<GetLeaderboardResult>((ok, failed) => caller.Client.GetLeaderboard(
+                new() { StatisticName = "Wins", MaxResultsCount = asked }, ok, failed))).Leaderboard!;
+
+        Assert.Equal(Enumerable.Range(0, kept), board.Select(row => row.Position));
+        Assert.True(board.Capacity < 2 * kept + 8, $"{board.Capacity} rows of room are kept for {kept}");
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("<html>Sign in to this network</html>")]
     [InlineData("null")]

@@ -4,6 +4,9 @@ namespace Pellory.Backend;
 /// <param name="post">Runs an action on the main thread between frames. It is called from any thread.</param>
 public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post) : IPlayFabClient, IDisposable
 {
+    /// <summary>The most rows of a leaderboard that the service sends for one request.</summary>
+    const int LargestPage = 100;
+
     readonly Lazy<Connection> connection = new(() => new Connection(settings));
     Task lastStart = Task.CompletedTask;
     Task lastWrite = Task.CompletedTask;
@@ -46,13 +49,23 @@ public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post)
 
     public void GetLeaderboard(
         GetLeaderboardRequest request, Action<GetLeaderboardResult>? onResult, Action<PlayFabError>? onError = null) =>
-        Call(nameof(GetLeaderboard), request, onResult, onError, Turn.AfterWrites);
+        Call<GetLeaderboardResult>(
+            nameof(GetLeaderboard),
+            request,
+            board => onResult?.Invoke(board with { Leaderboard = Asked(board.Leaderboard, request.MaxResultsCount) }),
+            onError,
+            Turn.AfterWrites);
 
     public void GetLeaderboardAroundPlayer(
         GetLeaderboardAroundPlayerRequest request,
         Action<GetLeaderboardAroundPlayerResult>? onResult,
         Action<PlayFabError>? onError = null) =>
-        Call(nameof(GetLeaderboardAroundPlayer), request, onResult, onError, Turn.AfterWrites);
+        Call<GetLeaderboardAroundPlayerResult>(
+            nameof(GetLeaderboardAroundPlayer),
+            request,
+            board => onResult?.Invoke(board with { Leaderboard = Asked(board.Leaderboard, request.MaxResultsCount) }),
+            onError,
+            Turn.AfterWrites);
 
     public void GetUserInventory(
         GetUserInventoryRequest request, Action<GetUserInventoryResult>? onResult, Action<PlayFabError>? onError = null) =>
@@ -88,6 +101,16 @@ public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post)
         disposed = true;
         if (connection.IsValueCreated)
             connection.Value.Dispose();
+    }
+
+    /// <summary>
+    /// The rows that were asked for, or as many as the service sends at most. A board is kept until the next one comes, so rows
+    /// that a server sends beyond those would only take up memory.
+    /// </summary>
+    static List<PlayerLeaderboardEntry>? Asked(List<PlayerLeaderboardEntry>? rows, int? asked)
+    {
+        var most = Math.Clamp(asked ?? LargestPage, 0, LargestPage);
+        return rows is null || rows.Count <= most ? rows : rows.GetRange(0, most);
     }
 
     // Calls start in the order they were made, off the main thread, and then overlap as far as their turn allows.

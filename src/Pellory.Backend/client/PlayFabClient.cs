@@ -4,9 +4,6 @@ namespace Pellory.Backend;
 /// <param name="post">Runs an action on the main thread between frames. It is called from any thread.</param>
 public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post) : IPlayFabClient, IDisposable
 {
-    /// <summary>The most rows of a leaderboard that the service sends for one request.</summary>
-    const int LargestPage = 100;
-
     readonly Lazy<Connection> connection = new(() => new Connection(settings));
     Task lastStart = Task.CompletedTask;
     Task lastWrite = Task.CompletedTask;
@@ -109,7 +106,7 @@ public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post)
     /// </summary>
     static List<PlayerLeaderboardEntry>? Asked(List<PlayerLeaderboardEntry>? rows, int? asked)
     {
-        var most = Math.Clamp(asked ?? LargestPage, 0, LargestPage);
+        var most = Math.Clamp(asked ?? LeaderboardRows.Most, 0, LeaderboardRows.Most);
         return rows is null || rows.Count <= most ? rows : rows.GetRange(0, most);
     }
 

@@ -43,6 +43,8 @@ public sealed record PlayerLeaderboardEntry
 
     public required int StatValue { get; init; }
     public string? PlayFabId { get; init; }
+
+    [JsonConverter(typeof(ShownTextConverter))]
     public string? DisplayName { get; init; }
 }
 

@@ -3,6 +3,7 @@ using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Pellory.Backend.Tests;
@@ -49,6 +50,42 @@ public sealed class ClientTests
         Assert.Equal(("POST", "/Client/GetLeaderboard"), (second.Method, second.Path));
         Assert.Equal(("application/json", "ticket-secret"), (second.Headers["Content-Type"], second.Headers["X-Authorization"]));
         AssertJson("""{"StatisticName":"Wins","StartPosition":0,"MaxResultsCount":20}""", second.Body);
+    }
+
+    [Fact]
+    public void A_board_is_read_to_the_rows_that_one_request_can_bring_and_steps_over_the_rest()
+    {
+        var rows = string.Join(',', Enumerable.Range(0, 20_000).Select(i => i == 3 ? "null" : $$"""{"Position":{{i}},"StatValue":1}"""));
+        var json = Encoding.UTF8.GetBytes($$"""{"Leaderboard":[{{rows}}],"Version":7}""");
+
+        var board = Wire.Read<GetLeaderboardAroundPlayerResult>(json);
+
+        Assert.Equal((7, LeaderboardRows.Most), (board.Version, board.Leaderboard!.Count));
+        Assert.Equal(Enumerable.Range(0, 101).Where(i => i != 3), board.Leaderboard.Select(row => row.Position));
+        Assert.True(board.Leaderboard.Capacity <= 2 * LeaderboardRows.Most, $"room for {board.Leaderboard.Capacity} rows");
+    }
+
+    [Theory]
+    [InlineData(false, 20, 25, 20)]
+    [InlineData(false, 20, 7, 7)]
+    [InlineData(false, null, 20_000, 100)]
+    [InlineData(true, 1, 20_000, 1)]
+    [InlineData(true, 1, 0, 0)]
+    public async Task Only_the_rows_asked_for_are_kept_of_a_board_however_many_come(bool isOwn, int? asked, int sent, int kept)
+    {
+        var rows = string.Join(',', Enumerable.Range(0, sent).Select(i => $$"""{"Position":{{i}},"StatValue":{{sent - i}}}"""));
+        using var server = new LoopbackServer(request => Success(IsLogin(request) ? Session : $$"""{"Leaderboard":[{{rows}}]}"""));
+        using var caller = new Caller(server);
+        await caller.LogIn();
+
+        var board = isOwn
+            ? (await caller.Result<GetLeaderboardAroundPlayerResult>((ok, failed) => caller.Client.GetLeaderboardAroundPlayer(
+                new() { StatisticName = "Wins", PlayFabId = "F00D", MaxResultsCount = asked }, ok, failed))).Leaderboard!
+            : (await caller.Result<GetLeaderboardResult>((ok, failed) => caller.Client.GetLeaderboard(
+                new() { StatisticName = "Wins", MaxResultsCount = asked }, ok, failed))).Leaderboard!;
+
+        Assert.Equal(Enumerable.Range(0, kept), board.Select(row => row.Position));
+        Assert.True(board.Capacity < 2 * kept + 8, $"{board.Capacity} rows of room are kept for {kept}");
     }
 
     [Theory]

@@ -46,13 +46,23 @@ public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post)
 
     public void GetLeaderboard(
         GetLeaderboardRequest request, Action<GetLeaderboardResult>? onResult, Action<PlayFabError>? onError = null) =>
-        Call(nameof(GetLeaderboard), request, onResult, onError, Turn.AfterWrites);
+        Call<GetLeaderboardResult>(
+            nameof(GetLeaderboard),
+            request,
+            board => onResult?.Invoke(board with { Leaderboard = Asked(board.Leaderboard, request.MaxResultsCount) }),
+            onError,
+            Turn.AfterWrites);
 
     public void GetLeaderboardAroundPlayer(
         GetLeaderboardAroundPlayerRequest request,
         Action<GetLeaderboardAroundPlayerResult>? onResult,
         Action<PlayFabError>? onError = null) =>
-        Call(nameof(GetLeaderboardAroundPlayer), request, onResult, onError, Turn.AfterWrites);
+        Call<GetLeaderboardAroundPlayerResult>(
+            nameof(GetLeaderboardAroundPlayer),
+            request,
+            board => onResult?.Invoke(board with { Leaderboard = Asked(board.Leaderboard, request.MaxResultsCount) }),
+            onError,
+            Turn.AfterWrites);
 
     public void GetUserInventory(
         GetUserInventoryRequest request, Action<GetUserInventoryResult>? onResult, Action<PlayFabError>? onError = null) =>
@@ -88,6 +98,16 @@ public sealed class PlayFabClient(PlayFabSettings settings, Action<Action> post)
         disposed = true;
         if (connection.IsValueCreated)
             connection.Value.Dispose();
+    }
+
+    /// <summary>
+    /// The rows that were asked for, or as many as the service sends at most. A board is kept until the next one comes, so rows
+    /// that a server sends beyond those would only take up memory.
+    /// </summary>
+    static List<PlayerLeaderboardEntry>? Asked(List<PlayerLeaderboardEntry>? rows, int? asked)
+    {
+        var most = Math.Clamp(asked ?? LeaderboardRows.Most, 0, LeaderboardRows.Most);
+        return rows is null || rows.Count <= most ? rows : rows.GetRange(0, most);
     }
 
     // Calls start in the order they were made, off the main thread, and then overlap as far as their turn allows.

@@ -1,3 +1,7 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
 namespace Pellory.Backend;
 
 public sealed record GetLeaderboardRequest
@@ -9,6 +13,7 @@ public sealed record GetLeaderboardRequest
 
 public sealed record GetLeaderboardResult
 {
+    [JsonConverter(typeof(LeaderboardRows))]
     public List<PlayerLeaderboardEntry>? Leaderboard { get; init; }
     public int Version { get; init; }
 }
@@ -25,6 +30,7 @@ public sealed record GetLeaderboardAroundPlayerRequest
 
 public sealed record GetLeaderboardAroundPlayerResult
 {
+    [JsonConverter(typeof(LeaderboardRows))]
     public List<PlayerLeaderboardEntry>? Leaderboard { get; init; }
     public int Version { get; init; }
 }
@@ -37,5 +43,49 @@ public sealed record PlayerLeaderboardEntry
 
     public required int StatValue { get; init; }
     public string? PlayFabId { get; init; }
+
+    [JsonConverter(typeof(ShownTextConverter))]
     public string? DisplayName { get; init; }
+}
+
+/// <summary>
+/// Reads no more rows than the service sends for one request, and steps over the rest: a server that sends thousands would
+/// otherwise have every one of them made, only for all but a few to be dropped.
+/// </summary>
+public sealed class LeaderboardRows : JsonConverter<List<PlayerLeaderboardEntry>>
+{
+    /// <summary>The most rows of a leaderboard that the service sends for one request.</summary>
+    public const int Most = 100;
+
+    public override List<PlayerLeaderboardEntry>? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        if (reader.TokenType != JsonTokenType.StartArray)
+            throw new JsonException();
+
+        var entry = Entry(options);
+        var rows = new List<PlayerLeaderboardEntry>();
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            if (reader.TokenType == JsonTokenType.Null)
+                continue;
+            if (rows.Count < Most)
+                rows.Add(JsonSerializer.Deserialize(ref reader, entry) ?? throw new JsonException());
+            else
+                reader.Skip();
+        }
+
+        return rows;
+    }
+
+    public override void Write(Utf8JsonWriter writer, List<PlayerLeaderboardEntry> value, JsonSerializerOptions options)
+    {
+        var entry = Entry(options);
+        writer.WriteStartArray();
+        foreach (var row in value)
+            JsonSerializer.Serialize(writer, row, entry);
+        writer.WriteEndArray();
+    }
+
+    static JsonTypeInfo<PlayerLeaderboardEntry> Entry(JsonSerializerOptions options) =>
+        (JsonTypeInfo<PlayerLeaderboardEntry>)options.GetTypeInfo(typeof(PlayerLeaderboardEntry));
 }

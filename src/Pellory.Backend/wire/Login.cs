@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pellory.Backend;
 
 /// <summary>Logs in with a device id, which is the account's only credential.</summary>
@@ -63,5 +65,7 @@ public sealed record InfoResultPayload
 /// <summary>One text that the backend keeps for one player.</summary>
 public sealed record UserDataRecord
 {
+    /// <summary>Cleaned as it is read, as the administrator's message is shown from here.</summary>
+    [JsonConverter(typeof(ShownTextConverter))]
     public string? Value { get; init; }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pellory.Backend;
 
 public sealed record GetPlayerProfileRequest
@@ -37,6 +39,8 @@ public sealed record GetPlayerProfileResult
 public sealed record PlayerProfile
 {
     public string? PlayerId { get; init; }
+
+    [JsonConverter(typeof(ShownTextConverter))]
     public string? DisplayName { get; init; }
 }
 
@@ -50,5 +54,6 @@ public sealed record UpdateUserTitleDisplayNameRequest
 
 public sealed record UpdateUserTitleDisplayNameResult
 {
+    [JsonConverter(typeof(ShownTextConverter))]
     public string? DisplayName { get; init; }
 }

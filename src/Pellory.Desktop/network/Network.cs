@@ -65,7 +65,7 @@ sealed class Network(Action<Action> post) : INetwork, IDisposable
         var image = SKImage.FromBitmap(keep);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         var whole = SKRect.Create(width, height);
-        return (new Picture(width, height, canvas => canvas.DrawImage(image, whole, smooth)), image);
+        return (new Picture(width, height, canvas => canvas.DrawImage(image, whole, smooth), image), image);
     }
 
     /// <summary>Decodes at the smallest size the format offers that is not below the one wanted, such as an eighth of a JPEG.</summary>

@@ -11,7 +11,7 @@ public interface INetwork
     /// <summary>An HTTP GET whose body is decoded as UTF-8.</summary>
     void GetText(string address, Action<string> success, Action<string> error);
 
-    /// <summary>An HTTP GET whose body is decoded as a picture.</summary>
+    /// <summary>An HTTP GET whose body is decoded as a picture, which belongs to the caller: it holds its pixels until disposed.</summary>
     /// <param name="largest">
     /// The largest size in window pixels at which the picture is drawn. Its pixels are kept no larger, since more are never seen;
     /// its natural size stays that of the whole picture.

@@ -15,10 +15,16 @@ public class TextField(Label label) : Control
     /// <summary>The player pressed Enter.</summary>
     public event Action? Submitted;
 
+    /// <summary>Something typed was not taken: a character that the field does not accept, or one beyond its length.</summary>
+    public event Action? Refused;
+
     public Label Label { get; } = label;
 
     /// <summary>The most UTF-16 units that can be typed.</summary>
     public int MaxLength { get; init; } = int.MaxValue;
+
+    /// <summary>Which characters can be typed. A control never can.</summary>
+    public Func<Rune, bool> Accepts { get; init; } = static _ => true;
 
     public bool HasFocus { get; private set; }
 
@@ -45,11 +51,17 @@ public class TextField(Label label) : Control
 
     internal void Insert(string typed)
     {
+        var isRefused = false;
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (!Rune.IsControl(rune) && rune.Utf16SequenceLength <= MaxLength - text.Length)
+            if (!Rune.IsControl(rune) && Accepts(rune) && rune.Utf16SequenceLength <= MaxLength - text.Length)
                 Edit(text.Insert(caret, rune.ToString()), caret + rune.Utf16SequenceLength);
+            else
+                isRefused = true;
         }
+
+        if (isRefused)
+            Refused?.Invoke();
     }
 
     internal void Press(Key key)

@@ -58,6 +58,17 @@ public sealed class NetworkTests
         }
     }
 
+    [Fact]
+    public void A_picture_let_go_frees_its_pixels_and_paints_nothing_more()
+    {
+        var (picture, kept) = Network.Decode(Encoded(30, 20, SKEncodedImageFormat.Png), new(960, 1500));
+
+        picture.Dispose();
+
+        using var raster = PictureRasteriser.Rasterise(picture, new(3, 2));
+        Assert.Equal((IntPtr.Zero, SKColors.Empty), (kept.Handle, raster.Bitmap.GetPixel(1, 1)));
+    }
+
     [Theory]
     [InlineData("json", "not a picture")]
     [InlineData("claims 20000 by 20000", "too large")]

@@ -102,10 +102,63 @@ public sealed class SelfPromotionTests
         Assert.False(game.Scene.OwnBanner.IsShown || game.Core.isInterstitialBeforeQuitWatched);
     }
 
+    [Theory]
+    [InlineData(3, 40)]
+    [InlineData(5, 2)]
+    [InlineData(300, 1)]
+    public void Only_the_banner_on_show_and_the_next_two_in_turn_are_held_however_many_are_listed_or_refreshed(int listed, int logins)
+    {
+        var made = new List<(string Address, Download Picture)>();
+        game.Network.MakePicture = address =>
+        {
+            made.Add((address, new Download()));
+            return made[^1].Picture;
+        };
+        var held = () => made.Count(download => !download.Picture.IsDisposed);
+        var names = Enumerable.Range(0, listed).Select(i => $"p{i}").ToList();
+        for (var login = 0; login < logins; login++)
+        {
+            Receive((Pictures, string.Join('|', names)), (Links, string.Join('|', names).ToUpperInvariant()));
+            Assert.InRange(held(), 0, QuillonSelfPromotionService.PicturesAhead);
+        }
+
+        var banner = game.Scene.OwnBanner;
+        var shown = new List<string>();
+        for (var turn = 0; turn < 3 * (listed + 1) && shown.Count <= 6; turn++)
+        {
+            game.Core.CreateEntity().isShowQuillonSelfPromotionBanner = true;
+            game.Step(3);
+            Assert.InRange(held(), 0, 1 + QuillonSelfPromotionService.PicturesAhead);
+            if (!banner.IsShown)
+                continue;
+
+            var (address, picture) = made.Single(download => download.Picture == banner.Picture.Sprite);
+            Assert.False(picture.IsDisposed, "the banner on show was let go");
+            shown.Add(address);
+            game.Click(banner.CloseButton);
+            Assert.True(picture.IsDisposed, "a closed banner kept its picture");
+        }
+
+        Assert.Equal(Enumerable.Range(0, shown.Count).Select(i => names[i % listed]), shown);
+        Assert.InRange(shown.Count, Math.Min(listed + 1, 7), 7);
+        Assert.InRange(made.Count, 0, logins * QuillonSelfPromotionService.PicturesAhead + shown.Count);
+    }
+
     void Receive(params (string, string)[] data)
     {
         game.Run(2);
         game.ReceiveTitleData(data);
+    }
+
+    sealed class Download() : Sprite(1080, 1920)
+    {
+        public bool IsDisposed { get; private set; }
+
+        protected override void Dispose(bool disposing)
+        {
+            IsDisposed = true;
+            base.Dispose(disposing);
+        }
     }
 
     /// <summary>What each turn brings: "-" for nothing, "ad" for an attempt of a network's, or the address of the own picture.</summary>
@@ -116,7 +169,8 @@ public sealed class SelfPromotionTests
         game.Step(3);
         if (!banner.IsShown)
             return game.Scene.Controller.BannerAdRequestCounter > attempts ? "ad" : "-";
+        var shown = game.Network.Pictures.Single(served => served.Value == banner.Picture.Sprite).Key;
         game.Click(banner.CloseButton);
-        return game.Network.Pictures.Single(served => served.Value == banner.Picture.Sprite).Key;
+        return shown;
     }));
 }

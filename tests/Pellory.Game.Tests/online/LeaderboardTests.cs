@@ -85,6 +85,30 @@ public sealed class LeaderboardTests
         Assert.Equal((own, top), (Text(page.Own), page.Top.Rows.Select(Text).SingleOrDefault()));
     }
 
+    [Theory]
+    [InlineData(StatisticKind.FewestMoves, 0, Base - 3)]
+    [InlineData(StatisticKind.FewestMoves, 0, Base + 52)]
+    [InlineData(StatisticKind.ShortestTimes, 0, Base)]
+    [InlineData(StatisticKind.TotalTimes, 0, int.MinValue)]
+    [InlineData(StatisticKind.TotalGames, 0, -1)]
+    [InlineData(StatisticKind.WinCount, 0, int.MinValue)]
+    [InlineData(StatisticKind.WinRate, 0, 101)]
+    [InlineData(StatisticKind.WinRate, 0, -2)]
+    [InlineData(StatisticKind.WinCount, -3, 5)]
+    [InlineData(StatisticKind.TotalGames, int.MinValue, 5)]
+    public void A_figure_or_rank_that_no_game_could_leave_is_dashed_on_the_own_row_and_dropped_from_the_top(
+        StatisticKind kind, int position, int value)
+    {
+        var possible = kind == StatisticKind.WinRate ? 50 : Base - 99;
+        backend.Answers = call => call.Statistic is null ? null
+            : $$"""{"Leaderboard":[{"Position":{{position}},"StatValue":{{value}}},{"Position":1,"StatValue":{{possible}}}]}""";
+
+        var page = backend.Launch().Scene.Leaderboards.View.SingleDrawPages[kind];
+
+        Assert.Equal(("- You -", "hidden"), (Text(page.Own), Text(page.Top.Rows[0])));
+        Assert.True(page.Top.Rows[1].Owner.Active, "a row with a possible figure went too");
+    }
+
     [Fact]
     public void A_later_answer_hides_rows_shows_them_again_and_cannot_overfill_the_list()
     {

@@ -1,3 +1,4 @@
+using Pellory.Scene;
 using Pellory.Testing;
 using static Pellory.Game.Tests.ScriptedBackend;
 
@@ -107,6 +108,36 @@ public sealed class NameTests
         screen.Profile.Field.Text = "Free";
         game.Press(screen.Profile.Save);
         Assert.Equal(("Free", "Free", false), (Shown(game), backend.Me.DisplayName, screen.NameBar.Refusal.Active));
+    }
+
+    [Fact]
+    public void Characters_that_hide_or_turn_text_are_refused_by_the_field_and_never_drawn_from_the_backend()
+    {
+        backend.Title.Players["A"] = new() { DisplayName = "\u202Eevil\u0007", Statistics = { ["SingleDrawWinCount"] = 9 } };
+        backend.Me.DisplayName = "Old\u2066 name\u200F";
+        backend.Me.UserData["AdminMessage"] = "3-\u202Bhello\u009B there\u061C";
+        var game = backend.Launch(new HeadlessOptions().With("PlayerName", "Sara"));
+        var board = game.Scene.Leaderboards.View.SingleDrawPages[StatisticKind.WinCount].Top;
+        Assert.Equal(
+            ("Old name", "evil", "hello there"),
+            (Shown(game), board.Rows[0].nameText.Text, game.Scene.AdminMessage.View.messageTextEnglish.Text));
+
+        var profile = game.Scene.Leaderboards.Profile;
+        game.Press(game.Scene.AdminMessage.CloseButton!);
+        game.Run(0.5f);
+        game.Press(game.Scene.Menu.Leaderboards);
+        game.Press(game.Scene.Leaderboards.NameBar);
+        var (plain, refused) = (profile.Limits.English.Color, Palette.Saffron);
+        profile.Field.Text = "";
+        game.Stage.Input.Type("\u202Dsa\u0085ra\u200C\u2067x");
+        game.Run(0.1f);
+        Assert.Equal(("sara\u200Cx", refused), (profile.Field.Text, profile.Limits.English.Color));
+        game.Stage.Input.Type("b");
+        game.Stage.Input.KeyDown(Key.Enter);
+        game.Run(0.5f);
+
+        Assert.Equal(("sara\u200Cxb", plain), (game.Core.playerName.value, profile.Limits.English.Color));
+        Assert.Equal("sara\u200Cxb", backend.NamesSent.Last());
     }
 
     [Fact]

@@ -13,6 +13,12 @@ public sealed class FakeNetwork(MainThreadQueue queue) : INetwork
 
     public Dictionary<string, Sprite> Pictures { get; } = [];
 
+    /// <summary>
+    /// When set, answers every picture request with a picture of its own, as a download does, so that a test can see which ones
+    /// are let go. Null answers 404.
+    /// </summary>
+    public Func<string, Sprite?>? MakePicture { get; set; }
+
     public List<string> Requests { get; } = [];
 
     /// <summary>The largest size at which each picture asked for is to be drawn.</summary>
@@ -27,7 +33,20 @@ public sealed class FakeNetwork(MainThreadQueue queue) : INetwork
     public void GetPicture(string address, Vector2 largest, Action<Sprite> success, Action<string> error)
     {
         PictureBoxes.Add(largest);
-        Get(Pictures, address, success, error);
+        if (MakePicture is null)
+        {
+            Get(Pictures, address, success, error);
+            return;
+        }
+
+        Requests.Add(address);
+        queue.Post(() =>
+        {
+            if (IsConnected && MakePicture(address) is { } picture)
+                success(picture);
+            else
+                error("404 Not Found");
+        });
     }
 
     void Get<T>(Dictionary<string, T> served, string address, Action<T> success, Action<string> error)

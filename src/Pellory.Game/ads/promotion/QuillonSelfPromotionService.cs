@@ -9,8 +9,19 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
 {
     readonly CoreContext core = contexts.core;
 
-    // Null stands for a picture that has not arrived.
-    Sprite?[] SpritesList = [];
+    /// <summary>
+    /// How many pictures are held besides the one on show: those of the next turns of the rotation. An operator may list any
+    /// number, and each weighs megabytes, so the others are fetched only as their turn comes near.
+    /// </summary>
+    public const int PicturesAhead = 2;
+
+    // Of the current list, the pictures that have arrived, by position; a picture leaves when it is shown.
+    readonly Dictionary<int, Sprite> SpritesList = [];
+    readonly HashSet<int> fetching = [];
+    List<string> addresses = [];
+    int listNumber;
+    bool hasFailure;
+    Sprite? shown;
     int indexOfChose;
     bool isAdmobTurn = true;
     string currentUrl = "";
@@ -27,11 +38,17 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
     {
         if (DataList is null)
             return;
-        if (DataList.Count < SpritesList.Length)
+        if (DataList.Count < addresses.Count)
             indexOfChose = 0;
-        SpritesList = new Sprite?[DataList.Count];
-        for (var place = 0; place < DataList.Count; place++)
-            GetTexture(DataList[place], place);
+
+        // The same addresses are fetched anew, as a refresh may have changed the pictures behind them.
+        foreach (var picture in SpritesList.Values)
+            picture.Dispose();
+        SpritesList.Clear();
+        fetching.Clear();
+        (addresses, hasFailure) = ([.. DataList], false);
+        listNumber++;
+        FetchAhead();
     }
 
     public void OnShowQuillonSelfPromotionBanner(CoreEntity entity)
@@ -57,7 +74,8 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
             isAdmobTurn = true;
             currentUrl = core.quillonSelfPromotionApplicationsUrlList.DataList![indexOfChose];
             SetAndShowBanner(indexOfChose);
-            indexOfChose = (indexOfChose + 1) % SpritesList.Length;
+            indexOfChose = (indexOfChose + 1) % addresses.Count;
+            FetchAhead();
         }
         else
         {
@@ -75,11 +93,33 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
         _onClickedButton.Clicked += OnSelfBannerClicked;
     }
 
+    /// <summary>Asks for the pictures of the next turns that are neither held nor on their way.</summary>
+    void FetchAhead()
+    {
+        for (var ahead = 0; ahead < Math.Min(PicturesAhead, addresses.Count); ahead++)
+        {
+            var place = (indexOfChose + ahead) % addresses.Count;
+            if (!SpritesList.ContainsKey(place) && fetching.Add(place))
+                GetTexture(addresses[place], place);
+        }
+    }
+
     void GetTexture(string link, int myPlace)
     {
-        // An answer goes to the list that it was asked for, so one that comes after a newer list is lost with the old.
-        var sprites = SpritesList;
-        Machine.Network.GetPicture(link, LargestShown(_image.Size), picture => sprites[myPlace] = picture, Log.Error);
+        // An answer belongs to the list that it was asked for: one that comes after a newer list is let go with the old.
+        var list = listNumber;
+        Machine.Network.GetPicture(link, LargestShown(_image.Size), picture =>
+        {
+            if (list == listNumber && fetching.Remove(myPlace))
+                SpritesList[myPlace] = picture;
+            else
+                picture.Dispose();
+        }, error =>
+        {
+            Log.Error(error);
+            if (list == listNumber && fetching.Remove(myPlace))
+                hasFailure = true;
+        });
     }
 
     bool IsSelfPromotionBannerReady()
@@ -89,7 +129,8 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
             (null, _) => "texture data list is null",
             (_, null) => "url list is null",
             var (pictures, links) when pictures.Count != links.Count => "url list count isn't equal to texture data list",
-            _ when SpritesList.Contains(null) => "some sprites didn't load properly",
+            // A picture that failed keeps the banner back until new title data, as a missing one did when all were fetched at once.
+            _ when hasFailure || !SpritesList.ContainsKey(indexOfChose) => "some sprites didn't load properly",
             _ => null,
         };
         if (obstacle is not null)
@@ -99,7 +140,9 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
 
     void SetAndShowBanner(int index)
     {
-        _image.Sprite = SpritesList[index];
+        shown?.Dispose();
+        SpritesList.Remove(index, out shown);
+        _image.Sprite = shown;
         Stage.Input.Cover(_canvasGroup);
     }
 
@@ -109,5 +152,12 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
         Machine.Application.OpenAddress(currentUrl);
     }
 
-    void OnSelfBannerExit() => _canvasGroup.Active = false;
+    /// <summary>Hides the banner and lets its picture go; that picture is fetched again when its turn comes round.</summary>
+    void OnSelfBannerExit()
+    {
+        _canvasGroup.Active = false;
+        _image.Sprite = null;
+        shown?.Dispose();
+        shown = null;
+    }
 }

@@ -25,10 +25,13 @@ public abstract class LeaderboardElement : Behaviour
     public virtual void SetFontSize() =>
         (rankText.FontSize, nameText.FontSize, scoreText.FontSize) = (rankTextSize, nameTextSize, scoreTextSize);
 
-    /// <summary>Writes the rank and the value, or dashes where the entry stands for no record. Returns whether there was one.</summary>
+    /// <summary>
+    /// Writes the rank and the value, or dashes where the entry stands for no record or holds what no game could have left.
+    /// Returns whether there was a figure to show.
+    /// </summary>
     private protected bool Show(PlayerLeaderboardEntry? entry)
     {
-        var score = entry is null ? null : ScoreOf(entry.StatValue);
+        var score = entry is not { Position: >= 0 } ? null : ScoreOf(BackendStatistics.Figure(Kind, entry.StatValue));
         scoreText.Text = score ?? None;
         rankText.Text = score is null ? None : Decimal(entry!.Position + 1L);
         SetFontSize();
@@ -39,13 +42,11 @@ public abstract class LeaderboardElement : Behaviour
 
     static string Time(int seconds) => Calculator.ConvertToBestFormat(seconds, Calculator.TypeWrite.none);
 
-    string? ScoreOf(int stored) => (Kind, BackendStatistics.DecodeRecord(stored)) switch
+    string? ScoreOf(int? figure) => (Kind, figure) switch
     {
-        (StatisticKind.FewestMoves or StatisticKind.ShortestTimes, ModeStatistics.NoRecord) => null,
-        (StatisticKind.FewestMoves, var moves) => Decimal(moves),
-        (StatisticKind.ShortestTimes, var seconds) => Time(seconds),
-        (StatisticKind.TotalTimes, _) => Time(stored),
-        _ => Decimal(stored),
+        (_, null) or (StatisticKind.FewestMoves or StatisticKind.ShortestTimes, ModeStatistics.NoRecord) => null,
+        (StatisticKind.ShortestTimes or StatisticKind.TotalTimes, { } seconds) => Time(seconds),
+        (_, { } number) => Decimal(number),
     };
 }
 

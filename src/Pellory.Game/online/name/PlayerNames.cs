@@ -1,3 +1,4 @@
+using System.Text;
 using Pellory.Backend;
 
 namespace Pellory.Game;
@@ -13,6 +14,9 @@ public static class PlayerNames
 
     public const int MinLength = UpdateUserTitleDisplayNameRequest.MinLength;
     public const int MaxLength = UpdateUserTitleDisplayNameRequest.MaxLength;
+
+    /// <summary>Whether a name may hold the character: none that is invisible, or that turns the text around, as shown.</summary>
+    public static bool CanHold(Rune rune) => !ShownText.IsHidden(rune);
 
     /// <summary>The stored local name, if the player has chosen one.</summary>
     internal static string? Chosen(CoreContext core) =>

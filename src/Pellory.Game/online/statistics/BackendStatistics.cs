@@ -23,16 +23,24 @@ static class BackendStatistics
 
     public static string NameOf(ModeStatistics mode, StatisticKind kind) => (mode.DrawsThree ? "TrippleDraw" : "SingleDraw") + kind;
 
-    /// <summary>Moves or seconds. Whatever cannot be a record, such as the 0 of a statistic never written, is no record.</summary>
-    public static int DecodeRecord(int stored) =>
-        stored is > RecordBase - ModeStatistics.NoRecord and < RecordBase ? RecordBase - stored : ModeStatistics.NoRecord;
+    /// <summary>
+    /// What a statistic as the backend holds it stands for: the moves or seconds of a record, or "no record" itself; a count,
+    /// seconds or a percentage as they are. Null for a value that no game could have left, which is neither taken nor shown.
+    /// </summary>
+    public static int? Figure(StatisticKind kind, int? stored) => kind switch
+    {
+        StatisticKind.FewestMoves => DecodeRecord(stored, ModeStatistics.LeastMovesOfAWin),
+        StatisticKind.ShortestTimes => DecodeRecord(stored, ModeStatistics.LeastSecondsOfAWin),
+        StatisticKind.WinRate => stored is >= 0 and <= 100 ? stored : null,
+        _ => stored is >= 0 ? stored : null,
+    };
 
     /// <summary>
     /// Moves or seconds, or "no record" itself, which a stored 0 also means: an operator who sets a record to 0 clears it.
     /// Null for any other value that no won game could have left.
     /// </summary>
     /// <param name="least">The fewest moves or seconds of a won game.</param>
-    public static int? DecodeRecord(int? stored, int least) => stored == 0
+    static int? DecodeRecord(int? stored, int least) => stored == 0
         ? ModeStatistics.NoRecord
         : (long)RecordBase - stored is { } decoded && decoded >= least && decoded <= ModeStatistics.NoRecord ? (int)decoded : null;
 

@@ -24,9 +24,9 @@ sealed class LoadStatisticsFromPlayfab(CoreContext core) : ReactiveSystem<CoreEn
     void Merge(ModeStatistics mode, List<StatisticValue> delivered)
     {
         var isForced = Find(delivered, ForceSwitch) == 1;
-        TakeRecord(mode.FewestMoves, StatisticKind.FewestMoves, ModeStatistics.LeastMovesOfAWin);
-        TakeRecord(mode.FastestTime, StatisticKind.ShortestTimes, ModeStatistics.LeastSecondsOfAWin);
-        int? games = Stored(StatisticKind.TotalGames) is >= 0 and var count ? count : null;
+        TakeRecord(mode.FewestMoves, StatisticKind.FewestMoves);
+        TakeRecord(mode.FastestTime, StatisticKind.ShortestTimes);
+        var games = Stored(StatisticKind.TotalGames);
         var tookGames = TakeTotal(mode.Games, games);
         TakeTotal(mode.TotalTime, Stored(StatisticKind.TotalTimes));
 
@@ -38,11 +38,11 @@ sealed class LoadStatisticsFromPlayfab(CoreContext core) : ReactiveSystem<CoreEn
         if (tookGames || tookWins)
             core.Replace(mode.WinRate, mode.WinRateOf(core));
 
-        int? Stored(StatisticKind kind) => Find(delivered, BackendStatistics.NameOf(mode, kind));
+        int? Stored(StatisticKind kind) => BackendStatistics.Figure(kind, Find(delivered, BackendStatistics.NameOf(mode, kind)));
 
-        void TakeRecord<T>(ValueMatcher<CoreEntity, T> local, StatisticKind kind, int least) where T : INumber<T>
+        void TakeRecord<T>(ValueMatcher<CoreEntity, T> local, StatisticKind kind) where T : INumber<T>
         {
-            if (BackendStatistics.DecodeRecord(Stored(kind), least) is not { } decoded)
+            if (Stored(kind) is not { } decoded)
                 return;
 
             var record = T.CreateChecked(decoded);
@@ -52,7 +52,7 @@ sealed class LoadStatisticsFromPlayfab(CoreContext core) : ReactiveSystem<CoreEn
 
         bool TakeTotal<T>(ValueMatcher<CoreEntity, T> local, int? stored) where T : INumber<T>
         {
-            if (stored is not (>= 0 and var total) || !(isForced || T.CreateChecked(total) > core.Get(local)))
+            if (stored is not { } total || !(isForced || T.CreateChecked(total) > core.Get(local)))
                 return false;
 
             core.Replace(local, T.CreateChecked(total));

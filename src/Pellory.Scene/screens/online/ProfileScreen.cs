@@ -16,13 +16,15 @@ sealed class ProfileScreen : Dialog
 
         var fieldSize = new Vector2(InnerWidth, FieldHeight);
         var text = Labels.Plain(TextStyle.Strong, InnerWidth - Space.Large);
-        Field = this.Add(new TextField(text) { Name = "Name", Size = fieldSize, MaxLength = PlayerNames.MaxLength }, 0, Top + 165);
+        var field = new TextField(text) { Name = "Name", Size = fieldSize, MaxLength = PlayerNames.MaxLength, Accepts = PlayerNames.CanHold };
+        Field = this.Add(field, 0, Top + 165);
         var focusRing = Field.Add(new Image(Plates.Silhouette(fieldSize + new Vector2(8), Space.Small + 4)) { Color = Palette.Turquoise });
         Field.Add(new Image(Plates.Well(fieldSize)));
         Field.ShowStates(Plates.Silhouette(fieldSize, Space.Small));
         var placeholder = Field.Add(new Caption(Texts.NamePlaceholder, TextStyle.Body.In(Palette.Mist), text.Size.X));
         Field.Add(text);
-        this.Add(new Caption(Texts.NameLimits, TextStyle.Small, InnerWidth), 0, Top + 265);
+        Limits = this.Add(new Caption(Texts.NameLimits, TextStyle.Small, InnerWidth), 0, Top + 265);
+        var plain = Limits.English.Color;
 
         Save = this.Add(new TextButton(Texts.SaveName, Emphasis.Primary, 520, Submit), 0, Top + 385);
         Account = this.Add(new SceneObject(), 0, Bottom - Space.Small);
@@ -39,8 +41,12 @@ sealed class ProfileScreen : Dialog
         Attach(new PlayfabNameRefreshView(wiring.Contexts));
 
         Field.Submitted += Submit;
+
+        // What the field does not take, it says why in its own words, until it takes something again.
+        Field.Refused += () => Limits.Tint(Palette.Saffron);
         Field.Changed += () =>
         {
+            Limits.Tint(plain);
             focusRing.Active = Field.HasFocus;
             placeholder.Active = Field.Text.Length == 0 && !Field.HasFocus;
             Save.Interactable = Field.Text.Trim().Length >= PlayerNames.MinLength;
@@ -52,6 +58,9 @@ sealed class ProfileScreen : Dialog
     public TextField Field { get; }
 
     public Button Save { get; }
+
+    /// <summary>The hint under the field, which lights up when the field refuses what was typed.</summary>
+    public Caption Limits { get; }
 
     /// <summary>The account's id with its caption.</summary>
     public SceneObject Account { get; }

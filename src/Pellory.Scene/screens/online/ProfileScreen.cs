@@ -16,7 +16,13 @@ sealed class ProfileScreen : Dialog
 
         var fieldSize = new Vector2(InnerWidth, FieldHeight);
         var text = Labels.Plain(TextStyle.Strong, InnerWidth - Space.Large);
-        var field = new TextField(text) { Name = "Name", Size = fieldSize, MaxLength = PlayerNames.MaxLength, Accepts = PlayerNames.CanHold };
+        var field = new TextField(text)
+        {
+            Name = "Name",
+            Size = fieldSize,
+            MaxLength = PlayerNames.MaxLength,
+            Accepts = PlayerNames.CanHold,
+        };
         Field = this.Add(field, 0, Top + 165);
         var focusRing = Field.Add(new Image(Plates.Silhouette(fieldSize + new Vector2(8), Space.Small + 4)) { Color = Palette.Turquoise });
         Field.Add(new Image(Plates.Well(fieldSize)));

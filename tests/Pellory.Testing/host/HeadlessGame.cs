@@ -29,8 +29,8 @@ public sealed class HeadlessGame
         };
         options.Prepare?.Invoke(machine);
         Stage = new Stage(machine, options.Seed);
-        Scene =
-            new PelloryScene(new GameHost(Stage, options.Settings, Backend.Connect(Queue)) { AdNetworks = options.AdNetworks }, Contexts);
+        Online = Backend.Connect(Queue);
+        Scene = new PelloryScene(new GameHost(Stage, options.Settings, Online) { AdNetworks = options.AdNetworks }, Contexts);
         Step();
     }
 
@@ -43,6 +43,8 @@ public sealed class HeadlessGame
     public Stage Stage { get; }
 
     public PelloryScene Scene { get; }
+
+    public OnlineSession Online { get; }
 
     public Preferences Preferences { get; }
 

@@ -126,7 +126,8 @@ public sealed class PreferenceFileTests : IDisposable
 
         using (var file = Open())
         {
-            Assert.Equal((3, name), (file.Preferences.GetInt("wins"), file.Preferences.HasKey("name") ? file.Preferences.GetString("name") : null));
+            var kept = file.Preferences.HasKey("name") ? file.Preferences.GetString("name") : null;
+            Assert.Equal((3, name), (file.Preferences.GetInt("wins"), kept));
             file.Preferences.SetInt("wins", 4);
         }
 

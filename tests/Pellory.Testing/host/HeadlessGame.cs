@@ -11,12 +11,16 @@ public sealed class HeadlessGame
 {
     readonly HeadlessOptions options;
 
+    // What a keeper would have on disk: the values as of the last frame that left them whole.
+    readonly List<KeyValuePair<string, PreferenceValue>> kept = [];
+    long keptRevision = -1;
+
     /// <summary>Starts the program and runs its first frame.</summary>
     public HeadlessGame(HeadlessOptions? options = null)
     {
         this.options = options ??= new();
         Backend = options.Backend ?? new();
-        Preferences = new Preferences(options.Stored);
+        Preferences = options.Preferences ?? new Preferences(options.Stored);
         Network = new FakeNetwork(Queue);
         var machine = new Machine
         {
@@ -71,6 +75,8 @@ public sealed class HeadlessGame
         {
             Queue.Drain();
             Stage.RunFrame(FrameClock.FrameSeconds);
+            options.AfterFrame?.Invoke();
+            Keep();
         }
     }
 
@@ -143,9 +149,17 @@ public sealed class HeadlessGame
     /// <summary>Starts a new process on what this one has stored, as after a kill.</summary>
     public HeadlessGame Relaunch()
     {
-        List<KeyValuePair<string, PreferenceValue>> stored = [];
-        Preferences.CopyTo(stored);
-        return new HeadlessGame(options with { Seed = options.Seed + 1, Stored = stored.ToDictionary(), Backend = Backend });
+        Keep();
+        return new HeadlessGame(
+            options with { Seed = options.Seed + 1, Stored = kept.ToDictionary(), Backend = Backend, Preferences = null, AfterFrame = null });
+    }
+
+    void Keep()
+    {
+        if (Preferences.IsHalfway || Preferences.Revision == keptRevision)
+            return;
+        Preferences.CopyTo(kept);
+        keptRevision = Preferences.Revision;
     }
 
     void DeliverInput()

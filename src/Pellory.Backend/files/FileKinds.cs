@@ -19,7 +19,7 @@ static unsafe class FileKinds
     const int CurrentFolder = -100, NoFollow = 0x100, EmptyPath = 0x1000, TypeAndSize = 0x001 | 0x200;
     const int TypeMask = 0xF000, OrdinaryType = 0x8000, LinkType = 0xA000;
 
-    // Linux's numbers, which is where the kernel's record is to be had.
+    // Linux's numbers: the kernel's record is to be had there alone.
     const int ReadOnly = 0, NonBlocking = 0x800, CloseOnExec = 0x80000, NoSuchEntry = 2;
 
     // The kernel's own record of a file, laid out alike on every processor.
@@ -123,7 +123,7 @@ static unsafe class FileKinds
         var name = Terminated(folder);
         int handle;
         fixed (byte* start = name)
-            handle = Open(start, ReadOnly | CloseOnExec);
+            handle = Open(start, ReadOnly | (OperatingSystem.IsLinux() ? CloseOnExec : 0));
         if (handle < 0)
             return;
         try

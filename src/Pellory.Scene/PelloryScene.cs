@@ -41,7 +41,7 @@ public sealed partial class PelloryScene
         AddLanguageQuestion(canvas);
         AddForcedUpdate(canvas);
         AddAds(canvas);
-        AddSavingNotices(canvas);
+        AddSavingNotices(canvas, host.Online);
         BindTable();
         BindPlay();
         BindMenu();
@@ -98,13 +98,15 @@ public sealed partial class PelloryScene
     }
 
     // Over everything, since a game that is not being kept matters more than any screen.
-    void AddSavingNotices(SceneObject canvas)
+    void AddSavingNotices(SceneObject canvas, OnlineSession online)
     {
-        const float FailingY = 1570, SetAsideY = 1400;
+        const float FailingY = 1570, SetAsideY = 1400, AccountSetAsideY = 1230;
         SavingTrouble = startUp.Attach(new SavingTroubleView
         {
             FailingNotice = canvas.AddOnCanvas(new Toast(Texts.SavingFails, lines: 2), 540, FailingY),
             SetAsideNotice = canvas.AddOnCanvas(new Toast(Texts.SavedDataSetAside, lines: 2), 540, SetAsideY),
+            AccountSetAsideNotice = canvas.AddOnCanvas(new Toast(Texts.AccountSetAside, lines: 2), 540, AccountSetAsideY),
+            Online = online,
         });
     }
 

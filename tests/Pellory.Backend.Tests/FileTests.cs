@@ -1,8 +1,19 @@
+using System.Runtime.Versioning;
+
 namespace Pellory.Backend.Tests;
 
 public sealed class FileTests : IDisposable
 {
+    const int InputOutputError = 5;
+    const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pellory-");
+
+    public enum Flushed
+    {
+        File,
+        Folder,
+    }
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -62,6 +73,85 @@ public sealed class FileTests : IDisposable
         Assert.False(File.Exists(path + ".new"));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_device_id_that_cannot_serve_is_set_aside_for_the_user_alone_and_a_new_one_made()
+    {
+        var path = PathOf("device-id");
+        File.WriteAllText(path + ".unreadable", "earlier");
+        File.WriteAllText(path, new string('a', StoredFile.MaxLength + 1));
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        var told = new List<string>();
+
+        var id = DeviceIdFile.LoadOrCreate(path, told.Add);
+
+        Assert.Matches("^[0-9a-f]{40}$", id);
+        Assert.Equal([path + ".unreadable-2"], told);
+        Assert.Equal(StoredFile.MaxLength + 1, new FileInfo(path + ".unreadable-2").Length);
+        Assert.Equal(UserOnly, File.GetUnixFileMode(path + ".unreadable-2"));
+        Assert.Equal(UserOnly, File.GetUnixFileMode(path));
+        Assert.Equal(id, DeviceIdFile.LoadOrCreate(path, told.Add));
+        Assert.Single(told);
+    }
+
+    [Theory]
+    [InlineData(Flushed.File)]
+    [InlineData(Flushed.Folder)]
+    public void A_write_that_the_disk_fails_to_flush_is_no_write(Flushed failing)
+    {
+        var path = PathOf("data");
+        AtomicFile.Write(path, "old"u8);
+        FileKinds.FailingFlush.Value = flushed => (flushed == folder.FullName) == (failing == Flushed.Folder) ? InputOutputError : 0;
+
+        var failure = Assert.Throws<IOException>(() => AtomicFile.Write(path, "new"u8));
+
+        Assert.Equal(InputOutputError, failure.HResult);
+        Assert.Equal(failing == Flushed.File ? "old" : "new", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(folder.FullName));
+    }
+
+    [Fact]
+    public async Task A_pipe_that_takes_a_stores_place_while_it_is_read_is_found_out_without_a_wait()
+    {
+        var (path, file, pipe) = (PathOf("store"), PathOf("file"), PathOf("pipe"));
+        File.WriteAllText(file, "kept");
+        Pipes.Make(pipe);
+        var reading = Task.Run(() =>
+        {
+            for (var i = 0; i < 20_000; i++)
+            {
+                try
+                {
+                    Assert.True(StoredFile.Read(path) is null or [(byte)'k', ..]);
+                }
+                catch (IOException)
+                {
+                    // The pipe was found: what a reader should make of it.
+                }
+            }
+        });
+
+        // The file and the pipe take turns in the store's place, which is sometimes empty, until the reader is done or stuck.
+        var stuckSince = DateTime.UtcNow;
+        while (!reading.IsCompleted && DateTime.UtcNow - stuckSince < Eventually.Limit)
+        {
+            File.Move(file, path);
+            File.Move(path, file);
+            File.Move(pipe, path);
+            File.Move(path, pipe);
+        }
+
+        var wasStuck = !reading.IsCompleted;
+        if (wasStuck)
+        {
+            // Let the reader go: it waits for a writer.
+            await using var writer = new FileStream(pipe, FileMode.Open, FileAccess.Write);
+        }
+
+        await reading.WaitAsync(Eventually.Limit);
+        Assert.False(wasStuck, "A reader waited on a pipe.");
     }
 
     [Fact]

@@ -116,12 +116,14 @@ public sealed class LocalBackendTests : IDisposable
     {
         await File.WriteAllTextAsync(FilePath + ".unreadable", "earlier");
         await File.WriteAllTextAsync(FilePath, content);
-        using var caller = new Caller(new LocalBackend(FilePath));
+        var told = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using var caller = new Caller(new LocalBackend(FilePath, told.Enqueue));
 
         Assert.True((await caller.LogIn()).NewlyCreated);
         Assert.Equal("earlier", await File.ReadAllTextAsync(FilePath + ".unreadable"));
         Assert.Equal(content, await File.ReadAllTextAsync(FilePath + ".unreadable-2"));
         Assert.False((await caller.LogIn()).NewlyCreated);
+        Assert.Equal([FilePath + ".unreadable-2"], told);
     }
 
     [Fact]

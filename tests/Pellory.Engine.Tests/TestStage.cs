@@ -7,9 +7,9 @@ public abstract class TestStage
 
     protected TestStage() => Stage.Camera.HalfHeight = 9.6f;
 
-    // None of these tests leaves the engine, so the machine is never asked for anything.
+    // None of these tests leaves the engine. Of the machine, the stage itself uses only the preferences, whose hold ends with a frame.
     protected Stage Stage { get; } = new(
-        new Machine { Application = null!, Audio = null!, Log = null!, Network = null!, Notifications = null!, Preferences = null! },
+        new Machine { Application = null!, Audio = null!, Log = null!, Network = null!, Notifications = null!, Preferences = new([]) },
             seed: 1);
 
     protected List<string> Events { get; } = [];

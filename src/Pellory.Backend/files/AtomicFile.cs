@@ -6,6 +6,8 @@ public static class AtomicFile
     const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>Creates the folder if need be, and returns once the content and its name are on the disk.</summary>
+    /// <exception cref="IOException">The file could not be written, or the disk did not keep it: then it may hold the old content or
+    /// the new, and only a write that succeeds later makes sure of either.</exception>
     /// <param name="path">Through a link, the file that it names is replaced, in its own folder, and the link stays.</param>
     /// <param name="userOnly">Keeps other users out. On Windows the user's data folder does that already.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, bool userOnly = false)
@@ -30,8 +32,18 @@ public static class AtomicFile
 
         using (var stream = new FileStream(draft, options))
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            try
+            {
+                stream.Write(content);
+                FileKinds.Flush(stream, draft);
+            }
+            catch
+            {
+                // What a failing disk kept of the draft is no use to anyone.
+                stream.Dispose();
+                File.Delete(draft);
+                throw;
+            }
         }
 
         File.Move(draft, path, overwrite: true);

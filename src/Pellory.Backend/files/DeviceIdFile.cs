@@ -10,13 +10,14 @@ public static class DeviceIdFile
     const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>The stored id, or a new one, which is then stored.</summary>
+    /// <param name="setAside">Told where a file that could not serve as an id was set aside, before a new one takes its place.</param>
     /// <returns>Null when the file can be neither read nor written: an id that is not kept would open a new account on every run.</returns>
-    public static string? LoadOrCreate(string path)
+    public static string? LoadOrCreate(string path, Action<string>? setAside = null)
     {
         try
         {
             path = StoredFile.Prepare(path).Path;
-            if (StoredFile.Read(path) is { } content && TextOf(content).Trim() is { Length: > 0 } stored)
+            if (ReadOrSetAside(path, setAside) is { } content && TextOf(content).Trim() is { Length: > 0 } stored)
             {
                 KeepToUser(path);
                 return stored;
@@ -28,6 +29,24 @@ public static class DeviceIdFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
+            return null;
+        }
+    }
+
+    /// <summary>A file that cannot be read would keep the game offline on every start. It may still hold the id of an account, so it
+    /// is kept, for its owner alone.</summary>
+    static byte[]? ReadOrSetAside(string path, Action<string>? setAside)
+    {
+        try
+        {
+            return StoredFile.Read(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            var aside = StoredFile.SetAside(path);
+            if (FileKinds.Of(aside).Kind == FileKind.Ordinary)
+                KeepToUser(aside);
+            setAside?.Invoke(aside);
             return null;
         }
     }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Pellory.Backend;
 
@@ -15,8 +16,11 @@ enum FileKind
 
 static unsafe class FileKinds
 {
-    const int CurrentFolder = -100, NoFollow = 0x100, TypeAndSize = 0x001 | 0x200;
+    const int CurrentFolder = -100, NoFollow = 0x100, EmptyPath = 0x1000, TypeAndSize = 0x001 | 0x200;
     const int TypeMask = 0xF000, OrdinaryType = 0x8000, LinkType = 0xA000;
+
+    // Linux's numbers: the kernel's record is to be had there alone.
+    const int ReadOnly = 0, NonBlocking = 0x800, CloseOnExec = 0x80000, NoSuchEntry = 2;
 
     // The kernel's own record of a file, laid out alike on every processor.
     const int RecordSize = 256, ModeOffset = 28, SizeOffset = 40;
@@ -27,6 +31,9 @@ static unsafe class FileKinds
     static readonly delegate* unmanaged<byte*, int, int> Open = (delegate* unmanaged<byte*, int, int>)Find("open");
     static readonly delegate* unmanaged<int, int> Sync = (delegate* unmanaged<int, int>)Find("fsync");
     static readonly delegate* unmanaged<int, int> Close = (delegate* unmanaged<int, int>)Find("close");
+
+    /// <summary>On this flow of work, flushes fail as on a failing disk, with the error number given for the path; 0 lets one be.</summary>
+    internal static readonly AsyncLocal<Func<string, int>?> FailingFlush = new();
 
     /// <summary>The kind of the entry itself, a link not followed, and the length of an ordinary file.</summary>
     public static (FileKind Kind, long Length) Of(string path)
@@ -42,6 +49,105 @@ static unsafe class FileKinds
                 return Guess(path);
         }
 
+        return Read(record);
+    }
+
+    /// <summary>Opens an entry to read it, through links, without waiting for a writer if it turns out to be a pipe.</summary>
+    /// <returns>The open file, or null and the kind of what is there when it is missing or no ordinary file.</returns>
+    /// <remarks>The kind is told from the open file, so that nothing put in its place after a look can block the reader.</remarks>
+    public static (SafeFileHandle? File, FileKind Kind, long Length) OpenToRead(string path)
+    {
+        if (StatX is null || Open is null)
+            return OpenAfterALook(path);
+
+        var name = Terminated(path);
+        int descriptor;
+        fixed (byte* start = name)
+            descriptor = Open(start, ReadOnly | NonBlocking | CloseOnExec);
+        if (descriptor < 0)
+        {
+            var error = Marshal.GetLastSystemError();
+            if (error == NoSuchEntry)
+                return (null, FileKind.Missing, 0);
+            throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+        }
+
+        var file = new SafeFileHandle(descriptor, ownsHandle: true);
+        var record = stackalloc byte[RecordSize];
+        byte empty = 0;
+        if (StatX(descriptor, &empty, EmptyPath, TypeAndSize, record) != 0)
+        {
+            var error = Marshal.GetLastSystemError();
+            file.Dispose();
+            throw new IOException($"{path} cannot be examined: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+        }
+
+        var (kind, length) = Read(record);
+        if (kind == FileKind.Ordinary)
+            return (file, kind, length);
+        file.Dispose();
+        return (null, kind, 0);
+    }
+
+    /// <summary>Returns once what was written to the file is on the disk.</summary>
+    /// <exception cref="IOException">The disk did not keep it.</exception>
+    public static void Flush(FileStream stream, string path)
+    {
+        if (Sync is null)
+        {
+            stream.Flush(flushToDisk: true);
+            return;
+        }
+
+        var isHeld = false;
+        var file = stream.SafeFileHandle;
+        file.DangerousAddRef(ref isHeld);
+        try
+        {
+            SyncOrThrow((int)file.DangerousGetHandle(), path);
+        }
+        finally
+        {
+            if (isHeld)
+                file.DangerousRelease();
+        }
+    }
+
+    /// <summary>Asks the disk to keep the folder's list of names, so that a rename in it outlives a power cut.</summary>
+    /// <exception cref="IOException">The disk did not keep it. A folder that cannot be opened to be flushed is let be.</exception>
+    public static void FlushFolder(string folder)
+    {
+        if (Open is null || Sync is null || Close is null)
+            return;
+
+        var name = Terminated(folder);
+        int handle;
+        fixed (byte* start = name)
+            handle = Open(start, ReadOnly | (OperatingSystem.IsLinux() ? CloseOnExec : 0));
+        if (handle < 0)
+            return;
+        try
+        {
+            SyncOrThrow(handle, folder);
+        }
+        finally
+        {
+            Close(handle);
+        }
+    }
+
+    // The framework's own flush has been seen to return normally when the disk reported an error.
+    static void SyncOrThrow(int descriptor, string path)
+    {
+        var error = FailingFlush.Value?.Invoke(path) ?? 0;
+        if (error == 0 && Sync(descriptor) != 0)
+            error = Marshal.GetLastSystemError();
+        if (error != 0)
+            throw new IOException($"{path} could not be flushed to the disk: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+    }
+
+    static (FileKind, long) Read(byte* record)
+    {
         var kind = (*(ushort*)(record + ModeOffset) & TypeMask) switch
         {
             OrdinaryType => FileKind.Ordinary,
@@ -51,20 +157,20 @@ static unsafe class FileKinds
         return (kind, kind == FileKind.Ordinary ? *(long*)(record + SizeOffset) : 0);
     }
 
-    /// <summary>Asks the disk to keep the folder's list of names, so that a rename in it outlives a power cut.</summary>
-    public static void FlushFolder(string folder)
+    /// <summary>Where the system's record cannot be had, the kind is looked at first, and what is opened is taken as it comes.</summary>
+    static (SafeFileHandle?, FileKind, long) OpenAfterALook(string path)
     {
-        if (Open is null || Sync is null || Close is null)
-            return;
-
-        var name = Terminated(folder);
-        int handle;
-        fixed (byte* start = name)
-            handle = Open(start, 0);
-        if (handle < 0)
-            return;
-        Sync(handle);
-        Close(handle);
+        var (kind, length) = Of(path);
+        if (kind != FileKind.Ordinary)
+            return (null, kind, 0);
+        try
+        {
+            return (File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read), kind, length);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return (null, FileKind.Missing, 0);
+        }
     }
 
     /// <summary>Where the system's record cannot be had, as on Windows, a folder is all that is told from a file; and where the

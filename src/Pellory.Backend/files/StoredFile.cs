@@ -56,38 +56,34 @@ public static class StoredFile
     }
 
     /// <summary>The content of the store, through a link; null when there is none.</summary>
-    /// <exception cref="IOException">It is not an ordinary file, and opening it could block.</exception>
+    /// <exception cref="IOException">It cannot be opened, or it is not an ordinary file. A pipe is found out without a wait.</exception>
     /// <exception cref="InvalidDataException">It is longer than <see cref="MaxLength"/>.</exception>
     public static byte[]? Read(string path)
     {
         path = Follow(path);
-        var (kind, length) = FileKinds.Of(path);
+        var (file, kind, length) = FileKinds.OpenToRead(path);
         if (kind == FileKind.Missing)
             return null;
-        if (kind != FileKind.Ordinary)
+        if (file is null)
             throw new IOException($"{path} is not an ordinary file.");
         if (length > MaxLength)
+        {
+            file.Dispose();
             throw TooLong(path);
-
-        try
-        {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            using var content = new MemoryStream((int)length);
-            var chunk = new byte[16 * 1024];
-            for (int count; (count = stream.Read(chunk)) > 0;)
-            {
-                // It may grow while it is read.
-                if (content.Length + count > MaxLength)
-                    throw TooLong(path);
-                content.Write(chunk, 0, count);
-            }
-
-            return content.ToArray();
         }
-        catch (FileNotFoundException)
+
+        using var stream = new FileStream(file, FileAccess.Read, bufferSize: 0);
+        using var content = new MemoryStream((int)length);
+        var chunk = new byte[16 * 1024];
+        for (int count; (count = stream.Read(chunk)) > 0;)
         {
-            return null;
+            // It may grow while it is read.
+            if (content.Length + count > MaxLength)
+                throw TooLong(path);
+            content.Write(chunk, 0, count);
         }
+
+        return content.ToArray();
     }
 
     /// <summary>Moves the entry beside the earlier ones that were set aside, under the first free name.</summary>
@@ -114,7 +110,7 @@ public static class StoredFile
             try
             {
                 stream!.Write(content);
-                stream.Flush(flushToDisk: true);
+                FileKinds.Flush(stream, aside);
             }
             catch
             {

@@ -13,7 +13,8 @@ public sealed class LocalBackend : HttpMessageHandler
     readonly Func<Func<LocalTitle, JsonElement>, JsonElement> useTitle;
 
     /// <summary>A backend that lives in a JSON file.</summary>
-    public LocalBackend(string path) => useTitle = new LocalTitleFile(path).Use;
+    /// <param name="setAside">Told where a file that could not be read was set aside, before a new title takes its place.</param>
+    public LocalBackend(string path, Action<string>? setAside = null) => useTitle = new LocalTitleFile(path, setAside).Use;
 
     /// <summary>A backend that lives in memory, in the given title.</summary>
     public LocalBackend(LocalTitle title) => useTitle = call => call(title);

@@ -7,7 +7,8 @@ using System.Text.Unicode;
 namespace Pellory.Backend;
 
 /// <summary>The local backend's file. Every call reads it, so an edit made while the game runs is served, not overwritten.</summary>
-sealed class LocalTitleFile(string path)
+/// <param name="setAside">Told where an unreadable file was set aside, on the thread of the call that found it.</param>
+sealed class LocalTitleFile(string path, Action<string>? setAside)
 {
     // Written for people: indented, Persian unescaped, and forgiving of a trailing comma.
     static readonly JsonTypeInfo<LocalTitle> Json = (JsonTypeInfo<LocalTitle>)new JsonSerializerOptions
@@ -44,7 +45,8 @@ sealed class LocalTitleFile(string path)
         {
             // Set aside, not lost, and never in place of an earlier one: a slip in a hand edit is easily mended, and the game
             // must not stay offline for it.
-            StoredFile.SetAside(StoredFile.Follow(path));
+            var aside = StoredFile.SetAside(StoredFile.Follow(path));
+            setAside?.Invoke(aside);
             return new();
         }
     }

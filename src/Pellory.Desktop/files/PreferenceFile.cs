@@ -54,10 +54,11 @@ sealed class PreferenceFile : IDisposable
 
     public Preferences Preferences { get; }
 
-    /// <summary>Hands the present state to the writer, if a value has changed. Call it only where that state is consistent.</summary>
+    /// <summary>Hands the present state to the writer, if a value has changed and the game stands in it. Call it only between
+    /// frames: within one, the state is halfway through the frame's changes.</summary>
     public void SaveChanges()
     {
-        if (Preferences.Revision == savedRevision)
+        if (Preferences.Revision == savedRevision || Preferences.IsHalfway)
             return;
         savedRevision = Preferences.Revision;
         lock (gate)

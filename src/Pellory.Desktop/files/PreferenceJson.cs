@@ -19,17 +19,25 @@ static class PreferenceJson
     /// <exception cref="JsonException">The content is not a JSON object.</exception>
     public static Dictionary<string, PreferenceValue> Read(ReadOnlyMemory<byte> content, out bool hasDropped)
     {
+        // Some editors begin a file with the mark of its encoding, which the parser takes for a stray character.
+        if (content.Span.StartsWith(Utf8Mark))
+            content = content[Utf8Mark.Length..];
         using var document = JsonDocument.Parse(content);
         return Read(document, out hasDropped);
     }
 
+    static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
     static Dictionary<string, PreferenceValue> Read(JsonDocument document, out bool hasDropped)
     {
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"The preferences are a {document.RootElement.ValueKind}, not an object.");
+
         var entries = new Dictionary<string, PreferenceValue>();
         hasDropped = false;
-        try
+        foreach (var entry in document.RootElement.EnumerateObject())
         {
-            foreach (var entry in document.RootElement.EnumerateObject())
+            try
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     entries[entry.Name] = new(entry.Value.GetString(), 0);
@@ -38,10 +46,11 @@ static class PreferenceJson
                 else
                     hasDropped = true;
             }
-        }
-        catch (InvalidOperationException exception)
-        {
-            throw new JsonException(exception.Message, exception);
+            catch (InvalidOperationException)
+            {
+                // Half of a pair of surrogates, escaped, is valid JSON but no text: it costs its own value, not the file.
+                hasDropped = true;
+            }
         }
 
         return entries;

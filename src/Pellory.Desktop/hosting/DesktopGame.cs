@@ -21,7 +21,7 @@ sealed class DesktopGame : IDisposable
         var loading = Task.Run(() => new PreferenceFile(folder.PathOf("preferences.json"), Warn, queue.Post));
         var window = Own(new Window(Own(new Display())));
         var preferences = Own(loading.GetAwaiter().GetResult());
-        var backend = Own(new DesktopBackend(settings, folder, queue.Post));
+        var backend = Own(new DesktopBackend(settings, folder, queue.Post, Warn));
         var application = new DesktopApplication(settings, Window.OpenLink);
         var mixer = new Mixer();
         var machine = new Machine

@@ -11,6 +11,12 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, PreferenceValue
     /// <summary>Whether the last attempt to keep the values on disk failed.</summary>
     public bool IsFailingToSave { get; private set; }
 
+    /// <summary>
+    /// Whether the values are halfway through a change that the game finishes in its next frame: kept now, they would hold a state
+    /// that the game never stood in. Whoever keeps them on disk leaves them be until the next frame has run.
+    /// </summary>
+    public bool IsHalfway { get; private set; }
+
     /// <summary>Whether the stored values could not be read, so that the game began without them.</summary>
     public bool WasSetAside { get; private set; }
 
@@ -46,6 +52,12 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, PreferenceValue
             Revision++;
         values.Clear();
     }
+
+    /// <summary>Marks the values halfway, until the next frame has run.</summary>
+    public void HoldForAFrame() => IsHalfway = true;
+
+    /// <summary>A frame begins, and with it ends the hold that the last one may have set.</summary>
+    internal void BeginFrame() => IsHalfway = false;
 
     /// <summary>Called on the main thread by whoever keeps the values on disk.</summary>
     public void Report(SavingOutcome outcome)

@@ -98,6 +98,7 @@ public sealed class Stage
     /// <summary>Starts the new behaviours, delivers input, updates behaviours, then advances routines and tweens.</summary>
     public void RunFrame(float seconds)
     {
+        Machine.Preferences.BeginFrame();
         Clock.Advance(seconds);
         while (unstarted.TryDequeue(out var behaviour))
             behaviour.StartUnlessDestroyed();

@@ -44,7 +44,7 @@ sealed class AllFeature : Feature
         Add(new PreviousFeature(contexts));
         Add(new WinFeature(contexts));
         Add(new RestartFeature(contexts));
-        Add(new SaveFeature(contexts));
+        Add(new SaveFeature(contexts, host.Stage.Machine.Preferences));
 
         Add(new SoundFeature(contexts));
         Add(new AdFeature(contexts));

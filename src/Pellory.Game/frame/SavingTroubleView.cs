@@ -2,7 +2,7 @@ namespace Pellory.Game;
 
 /// <summary>
 /// Tells the player when their game stops being saved, once until saving has worked again, and when what was saved could
-/// not be read. Otherwise the only word of either would be a line in a log that nobody reads.
+/// not be read, the online account's included. Otherwise the only word of either would be a line in a log that nobody reads.
 /// </summary>
 public sealed class SavingTroubleView : Behaviour
 {
@@ -14,9 +14,13 @@ public sealed class SavingTroubleView : Behaviour
 
     public required SceneObject SetAsideNotice { get; init; }
 
+    public required SceneObject AccountSetAsideNotice { get; init; }
+
+    public required OnlineSession Online { get; init; }
+
     protected override void Awake()
     {
-        foreach (var notice in new[] { FailingNotice, SetAsideNotice })
+        foreach (var notice in new[] { FailingNotice, SetAsideNotice, AccountSetAsideNotice })
             (notice.Active, notice.Opacity) = (false, 0);
     }
 
@@ -28,7 +32,11 @@ public sealed class SavingTroubleView : Behaviour
         if (store.IsFailingToSave)
             Show(FailingNotice);
 
+        if (Online.WasStoreSetAside)
+            Show(AccountSetAsideNotice);
+
         store.SetAside += () => Show(SetAsideNotice);
+        Online.StoreSetAside += () => Show(AccountSetAsideNotice);
         store.SavingChanged += () =>
         {
             if (store.IsFailingToSave)

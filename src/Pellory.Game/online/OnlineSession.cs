@@ -15,6 +15,12 @@ public sealed class OnlineSession(IPlayFabClient client, Func<string?> deviceId,
     /// <summary>A request for a top list came back with an error, so its board holds what it held before, or nothing.</summary>
     internal event Action? TopListFailed;
 
+    /// <summary>A file that kept the account could not be read, and was set aside: the account starts afresh.</summary>
+    internal event Action? StoreSetAside;
+
+    /// <summary>Whether a file that kept the account was set aside in this run.</summary>
+    public bool WasStoreSetAside { get; private set; }
+
     /// <summary>Whether the backend is the stand-in, which knows the players of this computer only.</summary>
     public bool IsLocal { get; init; }
 
@@ -40,6 +46,13 @@ public sealed class OnlineSession(IPlayFabClient client, Func<string?> deviceId,
     }
 
     internal void OnTopListFailed() => TopListFailed?.Invoke();
+
+    /// <summary>Called on the main thread by whoever keeps the account's files.</summary>
+    public void ReportStoreSetAside()
+    {
+        WasStoreSetAside = true;
+        StoreSetAside?.Invoke();
+    }
 
     void OnLoginFailed()
     {

@@ -9,6 +9,9 @@ static partial class Texts
     public static Phrase SavedDataSetAside => new(
         "Your saved data could not be read, so the game has started afresh. The old file has been kept.",
         "داده‌های ذخیره‌شدهٔ شما خوانده نشد و بازی از نو شروع شد. فایل قبلی نگه داشته شده است.");
+    public static Phrase AccountSetAside => new(
+        "Your leaderboard account could not be read, so it has started afresh. The old file has been kept.",
+        "اطلاعات حساب شما در جدول‌های برترین‌ها خوانده نشد و از نو شروع شد. فایل قبلی نگه داشته شده است.");
 
     public static Phrase Tagline => new("Klondike patience", "بازی ورق تک‌نفره");
     public static Phrase Resume => new("Resume", "ادامهٔ بازی");

@@ -64,7 +64,6 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("")]
     [InlineData("{\"wins\": 3")]
     [InlineData("[1]")]
-    [InlineData("{\"name\": \"\\uD83D\"}")]
     public void An_unreadable_file_is_set_aside_beside_earlier_ones(string content)
     {
         File.WriteAllText(FilePath + ".unreadable", "earlier");
@@ -113,6 +112,28 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(isLost ? stored : null, File.Exists(FilePath + ".unreadable-2") ? File.ReadAllText(FilePath + ".unreadable-2") : null);
         Assert.False(File.Exists(FilePath + ".unreadable-3"));
         Assert.Equal(isLost ? 1 : 0, warnings.Count);
+    }
+
+    [Theory]
+    [InlineData("\uFEFF{\"wins\": 3, \"name\": \"a\"}", "a", false)]
+    [InlineData("{\"wins\": 3, \"name\": \"\\ud800\"}", null, true)]
+    [InlineData("{\"wins\": 3, \"name\": \"a\\udc00b\"}", null, true)]
+    [InlineData("{\"wins\": 3, \"\\ud800\": \"x\", \"name\": \"a\"}", "a", true)]
+    public void A_mark_of_the_encoding_is_read_past_and_half_a_surrogate_pair_costs_only_its_own_value(
+        string stored, string? name, bool isCopied)
+    {
+        File.WriteAllText(FilePath, stored);
+
+        using (var file = Open())
+        {
+            var kept = file.Preferences.HasKey("name") ? file.Preferences.GetString("name") : null;
+            Assert.Equal((3, name), (file.Preferences.GetInt("wins"), kept));
+            file.Preferences.SetInt("wins", 4);
+        }
+
+        Assert.Contains("\"wins\": 4", File.ReadAllText(FilePath), StringComparison.Ordinal);
+        Assert.Equal(isCopied ? stored : null, File.Exists(FilePath + ".unreadable") ? File.ReadAllText(FilePath + ".unreadable") : null);
+        Assert.Equal(isCopied ? 1 : 0, warnings.Count);
     }
 
     public static TheoryData<string> OddStores => ["pipe", "folder", "link to a pipe", "link to a device", "link in a circle", "too long"];
@@ -216,6 +237,34 @@ public sealed class PreferenceFileTests : IDisposable
         });
         Assert.Equal([true, false], changes);
         Assert.False(file.Preferences.WasSetAside);
+    }
+
+    [Fact]
+    public void A_flush_that_the_disk_fails_is_a_failed_save_told_once_and_tried_again()
+    {
+        File.WriteAllText(FilePath, """{"wins":0}""");
+        var failing = 5;
+        Pellory.Backend.FileKinds.FailingFlush.Value = _ => failing;
+        using var file = Open();
+        file.Preferences.SetInt("wins", 1);
+        file.SaveChanges();
+
+        Eventually.Holds(() =>
+        {
+            reports.Drain();
+            return file.Preferences.IsFailingToSave;
+        });
+        Assert.Equal("""{"wins":0}""", File.ReadAllText(FilePath));
+        Assert.Contains("could not be flushed", Assert.Single(warnings), StringComparison.Ordinal);
+
+        failing = 0;
+        Eventually.Holds(() =>
+        {
+            reports.Drain();
+            return !file.Preferences.IsFailingToSave;
+        });
+        Assert.Contains("\"wins\": 1", File.ReadAllText(FilePath), StringComparison.Ordinal);
+        Assert.Single(warnings);
     }
 
     [Fact]

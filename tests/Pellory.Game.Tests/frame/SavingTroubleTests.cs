@@ -58,4 +58,22 @@ public sealed class SavingTroubleTests
         game.Run(10);
         Assert.False(notice.IsShown);
     }
+
+    [Theory]
+    [InlineData("English", "Your leaderboard account could not be read, so it has started afresh. The old file has been kept.")]
+    [InlineData("Persian", "اطلاعات حساب شما در جدول‌های برترین‌ها خوانده نشد و از نو شروع شد. فایل قبلی نگه داشته شده است.")]
+    public void An_account_file_that_was_set_aside_is_told_in_the_interface_language(string language, string text)
+    {
+        var game = new HeadlessGame(new HeadlessOptions().With("SettingsCurrentLanguage", language));
+        game.Run(1);
+        game.Online.ReportStoreSetAside();
+        game.Step();
+
+        var notice = game.Scene.SavingTrouble.AccountSetAsideNotice;
+        Assert.True(notice.IsShown);
+        Assert.Contains(text, game.DrawnTexts());
+        Assert.False(game.Scene.SavingTrouble.SetAsideNotice.IsShown);
+        game.Run(10);
+        Assert.False(notice.IsShown);
+    }
 }

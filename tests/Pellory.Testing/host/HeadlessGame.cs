@@ -11,12 +11,16 @@ public sealed class HeadlessGame
 {
     readonly HeadlessOptions options;
 
+    // What a keeper would have on disk: the values as of the last frame that left them whole.
+    readonly List<KeyValuePair<string, PreferenceValue>> kept = [];
+    long keptRevision = -1;
+
     /// <summary>Starts the program and runs its first frame.</summary>
     public HeadlessGame(HeadlessOptions? options = null)
     {
         this.options = options ??= new();
         Backend = options.Backend ?? new();
-        Preferences = new Preferences(options.Stored);
+        Preferences = options.Preferences ?? new Preferences(options.Stored);
         Network = new FakeNetwork(Queue);
         var machine = new Machine
         {
@@ -29,8 +33,8 @@ public sealed class HeadlessGame
         };
         options.Prepare?.Invoke(machine);
         Stage = new Stage(machine, options.Seed);
-        Scene =
-            new PelloryScene(new GameHost(Stage, options.Settings, Backend.Connect(Queue)) { AdNetworks = options.AdNetworks }, Contexts);
+        Online = Backend.Connect(Queue);
+        Scene = new PelloryScene(new GameHost(Stage, options.Settings, Online) { AdNetworks = options.AdNetworks }, Contexts);
         Step();
     }
 
@@ -43,6 +47,8 @@ public sealed class HeadlessGame
     public Stage Stage { get; }
 
     public PelloryScene Scene { get; }
+
+    public OnlineSession Online { get; }
 
     public Preferences Preferences { get; }
 
@@ -69,6 +75,8 @@ public sealed class HeadlessGame
         {
             Queue.Drain();
             Stage.RunFrame(FrameClock.FrameSeconds);
+            options.AfterFrame?.Invoke();
+            Keep();
         }
     }
 
@@ -141,9 +149,17 @@ public sealed class HeadlessGame
     /// <summary>Starts a new process on what this one has stored, as after a kill.</summary>
     public HeadlessGame Relaunch()
     {
-        List<KeyValuePair<string, PreferenceValue>> stored = [];
-        Preferences.CopyTo(stored);
-        return new HeadlessGame(options with { Seed = options.Seed + 1, Stored = stored.ToDictionary(), Backend = Backend });
+        Keep();
+        return new HeadlessGame(
+            options with { Seed = options.Seed + 1, Stored = kept.ToDictionary(), Backend = Backend, Preferences = null, AfterFrame = null });
+    }
+
+    void Keep()
+    {
+        if (Preferences.IsHalfway || Preferences.Revision == keptRevision)
+            return;
+        Preferences.CopyTo(kept);
+        keptRevision = Preferences.Revision;
     }
 
     void DeliverInput()

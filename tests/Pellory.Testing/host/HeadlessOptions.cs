@@ -16,6 +16,12 @@ public sealed record HeadlessOptions
     public IReadOnlyDictionary<string, PreferenceValue> Stored { get; init; } =
         new Dictionary<string, PreferenceValue> { ["StartingLanguageChosen"] = new(null, 1) };
 
+    /// <summary>A store that is kept elsewhere, in place of one in memory that starts from <see cref="Stored"/>.</summary>
+    public Preferences? Preferences { get; init; }
+
+    /// <summary>Runs after every frame, as the desktop hands its state to the disk.</summary>
+    public Action? AfterFrame { get; init; }
+
     /// <summary>The backend to log in to; by default a new, empty one.</summary>
     public HeadlessBackend? Backend { get; init; }
 

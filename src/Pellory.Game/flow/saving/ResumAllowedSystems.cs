@@ -14,9 +14,18 @@ sealed class CreateResumAllowedWithGameStartSystem(Contexts contexts) : TableSys
     protected override void Execute(List<GameEntity> starts) => Core.isResumAllowed = true;
 }
 
-sealed class RemoveResumAllowedWithWinSystem(Contexts contexts) : TableSystem(contexts, Trigger.Present(GameMatcher.Win))
+/// <summary>
+/// The win is counted only in the next frame. Stored before that, a game that can no longer be resumed would have been won for
+/// nothing, so this frame's values wait until they can go to the disk together with the count.
+/// </summary>
+sealed class RemoveResumAllowedWithWinSystem(Contexts contexts, Preferences store)
+    : TableSystem(contexts, Trigger.Present(GameMatcher.Win))
 {
-    protected override void Execute(List<GameEntity> wins) => Core.isResumAllowed = false;
+    protected override void Execute(List<GameEntity> wins)
+    {
+        Core.isResumAllowed = false;
+        store.HoldForAFrame();
+    }
 }
 
 sealed class SetPrefsForResumAllowedSystem(Contexts contexts)

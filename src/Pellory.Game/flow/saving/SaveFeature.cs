@@ -5,14 +5,14 @@ namespace Pellory.Game;
 /// </summary>
 sealed class SaveFeature : Feature
 {
-    public SaveFeature(Contexts contexts)
+    public SaveFeature(Contexts contexts, Preferences store)
     {
         Add(new CreateResumGameWithResumGameClickedSystem(contexts));
         Add(new LoadSavedDataWithStartGameWhenIsResumGameSystem(contexts));
         Add(new LoadResumAllowedInitializeSystem(contexts));
         Add(new CreateStartGameWithResumGameClickedSystem(contexts));
         Add(new CreateResumAllowedWithGameStartSystem(contexts));
-        Add(new RemoveResumAllowedWithWinSystem(contexts));
+        Add(new RemoveResumAllowedWithWinSystem(contexts, store));
         Add(new LoadGameDrawModeWithGameResumSystem(contexts));
         Add(new SavePrefsWithPointerInfoSystem(contexts));
         Add(new SavePrefsWithHiddenRemovedSystem(contexts));

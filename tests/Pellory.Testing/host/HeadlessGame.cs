@@ -150,8 +150,14 @@ public sealed class HeadlessGame
     public HeadlessGame Relaunch()
     {
         Keep();
-        return new HeadlessGame(
-            options with { Seed = options.Seed + 1, Stored = kept.ToDictionary(), Backend = Backend, Preferences = null, AfterFrame = null });
+        return new HeadlessGame(options with
+        {
+            Seed = options.Seed + 1,
+            Stored = kept.ToDictionary(),
+            Backend = Backend,
+            Preferences = null,
+            AfterFrame = null,
+        });
     }
 
     void Keep()

@@ -8,18 +8,21 @@ sealed class DesktopGame : IDisposable
 {
     readonly Stack<IDisposable> owned = [];
 
-    /// <exception cref="StartException">There is no display, or the data folder is in use.</exception>
+    /// <exception cref="StartException">There is no display, the data folder is in use, or no font can draw the labels.</exception>
     public DesktopGame(Settings settings, string home)
     {
         NativeHeap.ReturnLargeBlocks();
 
         // What needs no window is loaded on other threads while this one connects to the display.
-        Task.Run(static () => Typesetter.WarmUp());
+        var fonts = Task.Run(static () => Typesetter.WarmUp());
         var contexts = Task.Run(static () => Contexts.sharedInstance);
         var folder = Own(new DataFolder(home));
         var queue = new MainThreadQueue(Window.Wake);
         var loading = Task.Run(() => new PreferenceFile(folder.PathOf("preferences.json"), Warn, queue.Post));
         var window = Own(new Window(Own(new Display())));
+
+        // The window is not made yet, so a start that ends here shows none.
+        fonts.GetAwaiter().GetResult();
         var preferences = Own(loading.GetAwaiter().GetResult());
         var backend = Own(new DesktopBackend(settings, folder, queue.Post));
         var application = new DesktopApplication(settings, Window.OpenLink);

@@ -47,8 +47,7 @@ sealed record SoakOptions(int FirstSeed, int Games, int Actions, int Kills)
         options = options with { FirstSeed = seed ?? RandomNumberGenerator.GetInt32(1, 1_000_000_000) };
         long players = Math.Max(Math.Max(options.Games, Soak.PlayersFor(options.Actions)), KillSoak.Players);
         error = options.FirstSeed > Soak.HighestFirstSeed(players)
-            ? $"--seed takes at most {Soak.HighestFirstSeed(players)} here: the seeds of {players} players, and the end of their " +
-                $"range, must stay within {int.MaxValue}"
+            ? $"--seed takes at most {Soak.HighestFirstSeed(players)} here: the seeds of {players} players must stay below {int.MaxValue}"
             : null;
         return error is null ? options : null;
     }

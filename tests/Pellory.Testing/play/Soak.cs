@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Pellory.Testing;
 
-/// <summary>What a soak came to: how many players played, faults included. Each fault names the player and the seed that replay it.</summary>
+/// <summary>What a soak came to, and how many players played, faults included. Each fault names the seed that replays it.</summary>
 public sealed record SoakResult(int Players, Tally Tally, IReadOnlyList<PlayFault> Faults);
 
 /// <summary>Lets many seeded players play side by side.</summary>
@@ -23,7 +23,7 @@ public static class Soak
     /// <summary>Enough hostile players for at least this many actions.</summary>
     public static int PlayersFor(int actions) => actions / ActionsPerPlayer + (actions % ActionsPerPlayer > 0 ? 1 : 0);
 
-    /// <summary>The highest first seed for this many players: the seeds run up to, not including, the first plus the players.</summary>
+    /// <summary>The highest first seed for this many players, whose seeds run up to, not including, the first plus their number.</summary>
     public static long HighestFirstSeed(long players) => int.MaxValue - players;
 
     static SoakResult Run(int players, int threads, int firstSeed, Func<int, Player> playerWith)

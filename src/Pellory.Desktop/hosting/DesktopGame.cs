@@ -20,9 +20,6 @@ sealed class DesktopGame : IDisposable
         var queue = new MainThreadQueue(Window.Wake);
         var loading = Task.Run(() => new PreferenceFile(folder.PathOf("preferences.json"), Warn, queue.Post));
         var window = Own(new Window(Own(new Display())));
-
-        // The window is not made yet, so a start that ends here shows none.
-        fonts.GetAwaiter().GetResult();
         var preferences = Own(loading.GetAwaiter().GetResult());
         var backend = Own(new DesktopBackend(settings, folder, queue.Post));
         var application = new DesktopApplication(settings, Window.OpenLink);
@@ -42,6 +39,17 @@ sealed class DesktopGame : IDisposable
         Scene = new PelloryScene(new GameHost(Stage, settings, backend.Session), contexts.Result);
         Renderer = Own(new Renderer(Stage, Warn, Window.Wake));
         Loop = new GameLoop(Stage, queue, application, preferences, window, Renderer, Own(new Speaker(mixer)), Warn);
+
+        // The window is made only once the loop runs, so a start that ends here has shown nothing.
+        try
+        {
+            fonts.GetAwaiter().GetResult();
+        }
+        catch (StartException)
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public Stage Stage { get; }

@@ -28,7 +28,7 @@ static class Typesetter
 
     static Typesetter() => FontFallback.CharacterMatcher = Fonts;
 
-    /// <summary>Loads the fonts and Unicode tables, all of which the first label needs.</summary>
+    /// <summary>Loads the fonts, then on another thread the Unicode tables, all of which the first label needs.</summary>
     /// <exception cref="StartException">No installed font can draw one of the scripts of the labels.</exception>
     public static void WarmUp()
     {
@@ -38,7 +38,7 @@ static class Typesetter
                 throw new StartException(missing);
         }
 
-        Rasterise(Sample, 1).Dispose();
+        Task.Run(static () => Rasterise(Sample, 1).Dispose());
     }
 
     public static Raster Rasterise(TextRun run, float scale) => Set(run, scale).Rasterise();

@@ -16,8 +16,8 @@ sealed class Fonts : FontMapper, ICharacterMatcher
     readonly Dictionary<(int Character, int Weight), SKTypeface?> fallbacks = [];
 
     /// <summary>
-    /// Without any font for a script, its labels would be blank, and every one of them would throw as it is shaped. A system
-    /// font takes the place of a missing preferred one, so only a script that no font at all can draw is named.
+    /// With no font at all, every label would throw as it is shaped and stay blank, and with none for one script its labels would
+    /// be boxes. A system font takes the place of a missing preferred one, so only a script that no font at all can draw is named.
     /// </summary>
     /// <returns>The scripts that no installed font can draw and what to install for them, or null when every one can be drawn.</returns>
     public string? Missing()

@@ -30,6 +30,12 @@ static int RunSoak(string[] words)
         return Usage();
     }
 
+    if (options.Kills == 0 && (killsOnly || options is { Games: 0, Actions: 0 }))
+    {
+        Console.Error.WriteLine("The soak would play nothing: give it games, actions or kills.");
+        return Usage();
+    }
+
     Console.WriteLine($"first seed {options.FirstSeed}");
     return (killsOnly || PlaySoak.Run(options)) & KillSoak.Run(options) ? 0 : 1;
 }

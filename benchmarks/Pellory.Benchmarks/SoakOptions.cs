@@ -46,7 +46,9 @@ sealed record SoakOptions(int FirstSeed, int Games, int Actions, int Kills)
 
         options = options with { FirstSeed = seed ?? RandomNumberGenerator.GetInt32(1, 1_000_000_000) };
         long players = Math.Max(Math.Max(options.Games, Soak.PlayersFor(options.Actions)), KillSoak.Players);
-        error = options.FirstSeed + players - 1 > int.MaxValue ? $"seeds from {options.FirstSeed} on would pass {int.MaxValue}" : null;
+        error = options.FirstSeed > Soak.HighestFirstSeed(players)
+            ? $"--seed takes at most {Soak.HighestFirstSeed(players)} here: the seeds of {players} players must stay below {int.MaxValue}"
+            : null;
         return error is null ? options : null;
     }
 }

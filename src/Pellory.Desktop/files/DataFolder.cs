@@ -9,20 +9,26 @@ sealed class DataFolder(string path) : IDisposable
     readonly FileStream? claim = Claim(path);
 
     /// <summary><c>PELLORY_HOME</c>, where a leading <c>~</c> is the home folder, or else a folder in the user's data folder.</summary>
-    /// <exception cref="StartException"><c>PELLORY_HOME</c> names something that is not a folder and cannot be made one, or a folder
-    /// that cannot be written.</exception>
+    /// <exception cref="StartException"><c>PELLORY_HOME</c> is not a full path, or names something that is not a folder and cannot
+    /// be made one, or a folder that cannot be written.</exception>
     public static string Locate(Func<string, string?> environment)
     {
         if (environment("PELLORY_HOME") is not { Length: > 0 } home)
             return Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Pellory");
 
-        var path = Path.GetFullPath(WithHomeFolder(home));
+        // A relative path, or an address such as file:///…, would be made into a folder below wherever the game was started from.
+        var path = WithHomeFolder(home);
+        if (!Path.IsPathFullyQualified(path))
+            throw new StartException($"PELLORY_HOME must be a full path, or one that starts with ~/, and {home} is neither.");
+
+        path = Path.GetFullPath(path);
         try
         {
-            // A game whose folder cannot be made, or written, would never save, and only say so once the first game is lost.
+            // A game whose folder cannot be made, or written, would never save, and only say so once the first game is lost. The
+            // probe's name is its own, so that a copy starting at the same instant is told by the lock that this one runs.
             Directory.CreateDirectory(path);
-            new FileStream(Path.Combine(path, ".can-write"), FileMode.Create, FileAccess.Write, FileShare.None, 1,
-                FileOptions.DeleteOnClose).Dispose();
+            new FileStream(Path.Combine(path, ".can-write-" + Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write,
+                FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
             return path;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)

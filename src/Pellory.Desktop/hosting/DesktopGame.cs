@@ -8,13 +8,13 @@ sealed class DesktopGame : IDisposable
 {
     readonly Stack<IDisposable> owned = [];
 
-    /// <exception cref="StartException">There is no display, or the data folder is in use.</exception>
+    /// <exception cref="StartException">There is no display, the data folder is in use, or no font can draw the labels.</exception>
     public DesktopGame(Settings settings, string home)
     {
         NativeHeap.ReturnLargeBlocks();
 
         // What needs no window is loaded on other threads while this one connects to the display.
-        Task.Run(static () => Typesetter.WarmUp());
+        var fonts = Task.Run(static () => Typesetter.WarmUp());
         var contexts = Task.Run(static () => Contexts.sharedInstance);
         var folder = Own(new DataFolder(home));
         var queue = new MainThreadQueue(Window.Wake);
@@ -39,6 +39,17 @@ sealed class DesktopGame : IDisposable
         Scene = new PelloryScene(new GameHost(Stage, settings, backend.Session), contexts.Result);
         Renderer = Own(new Renderer(Stage, Warn, Window.Wake));
         Loop = new GameLoop(Stage, queue, application, preferences, window, Renderer, Own(new Speaker(mixer)), Warn);
+
+        // The window is made only once the loop runs, so a start that ends here has shown nothing.
+        try
+        {
+            fonts.GetAwaiter().GetResult();
+        }
+        catch (StartException)
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public Stage Stage { get; }

@@ -28,8 +28,18 @@ static class Typesetter
 
     static Typesetter() => FontFallback.CharacterMatcher = Fonts;
 
-    /// <summary>Loads the fonts and Unicode tables, all of which the first label needs.</summary>
-    public static void WarmUp() => Rasterise(Sample, 1).Dispose();
+    /// <summary>Loads the fonts, then on another thread the Unicode tables, all of which the first label needs.</summary>
+    /// <exception cref="StartException">No installed font can draw one of the scripts of the labels.</exception>
+    public static void WarmUp()
+    {
+        lock (OneAtATime)
+        {
+            if (Fonts.Missing() is { } missing)
+                throw new StartException(missing);
+        }
+
+        Task.Run(static () => Rasterise(Sample, 1).Dispose());
+    }
 
     public static Raster Rasterise(TextRun run, float scale) => Set(run, scale).Rasterise();
 

@@ -28,6 +28,16 @@ public class SeededPlayTests
     public void Hostile_play_that_once_found_a_fault_leaves_a_sound_table(int seed) =>
         Passed(Soak.Hostile(Soak.ActionsPerPlayer, threads: 1, firstSeed: seed));
 
+    /// <summary>The seeds run up to the first one plus the players, which must itself be a whole number that a seed can be.</summary>
+    [Theory]
+    [InlineData(int.MaxValue - 9, 10)]
+    [InlineData(int.MaxValue, 1)]
+    public void Players_whose_seeds_would_run_past_the_last_whole_number_are_refused(int firstSeed, int games)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => Soak.Calm(games, Threads, firstSeed));
+        Assert.Equal(games, Soak.Calm(games, Threads, firstSeed - 1).Players);
+    }
+
     static Tally Passed(SoakResult result)
     {
         Assert.True(result.Faults.Count == 0, string.Join("\n\n", result.Faults));

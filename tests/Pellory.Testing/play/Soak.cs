@@ -2,8 +2,8 @@ using System.Collections.Concurrent;
 
 namespace Pellory.Testing;
 
-/// <summary>What a soak came to. Each fault names the player and the seed that replay it.</summary>
-public sealed record SoakResult(Tally Tally, IReadOnlyList<PlayFault> Faults);
+/// <summary>What a soak came to, and how many players played, faults included. Each fault names the seed that replays it.</summary>
+public sealed record SoakResult(int Players, Tally Tally, IReadOnlyList<PlayFault> Faults);
 
 /// <summary>Lets many seeded players play side by side.</summary>
 public static class Soak
@@ -23,12 +23,19 @@ public static class Soak
     /// <summary>Enough hostile players for at least this many actions.</summary>
     public static int PlayersFor(int actions) => actions / ActionsPerPlayer + (actions % ActionsPerPlayer > 0 ? 1 : 0);
 
+    /// <summary>The highest first seed for this many players, whose seeds run up to, not including, the first plus their number.</summary>
+    public static long HighestFirstSeed(long players) => int.MaxValue - players;
+
     static SoakResult Run(int players, int threads, int firstSeed, Func<int, Player> playerWith)
     {
+        // Past the last whole number the range would wrap round and be empty, and a soak that played nothing would pass.
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(firstSeed, HighestFirstSeed(players));
+        var played = 0;
         Tally total = new();
         ConcurrentQueue<PlayFault> faults = [];
         Parallel.For(firstSeed, firstSeed + players, new ParallelOptions { MaxDegreeOfParallelism = threads }, seed =>
         {
+            Interlocked.Increment(ref played);
             try
             {
                 var tally = playerWith(seed).Run();
@@ -40,6 +47,6 @@ public static class Soak
                 faults.Enqueue(fault);
             }
         });
-        return new(total, [.. faults]);
+        return new(played, total, [.. faults]);
     }
 }

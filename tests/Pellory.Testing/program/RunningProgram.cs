@@ -12,6 +12,13 @@ public sealed class RunningProgram : IDisposable
 
     /// <param name="arguments">The program's assembly, and what it is to be passed.</param>
     public RunningProgram(VirtualDisplay? display, string home, params string[] arguments)
+        : this(display, home, new Dictionary<string, string>(), arguments)
+    {
+    }
+
+    /// <param name="environment">Variables to set besides, which are not the game's settings.</param>
+    /// <param name="arguments">The program's assembly, and what it is to be passed.</param>
+    public RunningProgram(VirtualDisplay? display, string home, IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
         this.display = display;
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -22,6 +29,8 @@ public sealed class RunningProgram : IDisposable
         start.Environment["PELLORY_HOME"] = home;
         start.Environment["PELLORY_REMINDERS"] = "0";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
 
         Process = Process.Start(start)!;
         Process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");

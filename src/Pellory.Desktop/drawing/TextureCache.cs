@@ -124,6 +124,18 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
         return entry.Texture;
     }
 
+    /// <summary>Lets every texture go, as after the graphics card has lost them all, and has each painted again.</summary>
+    public void Renew()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Texture?.Dispose();
+            entry.Texture = null;
+            if (entry.Job is null)
+                Start(entry, entry.View);
+        }
+    }
+
     /// <summary>Ends a drawing: of what it did not show, the longest unseen goes when there is too much.</summary>
     public void Trim(View view)
     {

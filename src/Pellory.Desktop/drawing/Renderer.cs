@@ -41,10 +41,11 @@ sealed unsafe class Renderer : IDisposable
     bool repaintsAll = true, isDeviceLost;
 
     /// <param name="painted">Called on a painter's thread when a picture is ready, to wake a loop that waits for events.</param>
-    public Renderer(Stage stage, Action<string> warn, Action? painted = null)
+    /// <param name="rasterise">How a content becomes pixels, on a painter's thread; by default it is painted anew.</param>
+    public Renderer(Stage stage, Action<string> warn, Action? painted = null, Func<Content, View, Raster>? rasterise = null)
     {
         this.stage = stage;
-        textures = new TextureCache((raster, view) => new Texture(handle, raster, view, isStraight), warn, painted);
+        textures = new TextureCache((raster, view) => new Texture(handle, raster, view, isStraight), warn, painted, rasterise);
         tracer = new Tracer(stage, textures);
     }
 
@@ -59,8 +60,6 @@ sealed unsafe class Renderer : IDisposable
 
     /// <summary>The parts of the window that the latest drawing repainted; the whole of it when it repainted everything.</summary>
     public ReadOnlySpan<PixelBox> Repainted => damage.Boxes;
-
-    internal List<Stroke> DebugShown => shown;
 
     /// <summary>
     /// On the processor, a smooth stretch of the whole window takes several frames' time. While the window is being

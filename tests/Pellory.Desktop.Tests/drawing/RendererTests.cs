@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -25,8 +26,13 @@ public sealed unsafe class RendererTests : IDisposable
         ["540 × 960, English"] = (540, 960, "English", false),
         ["540 × 960, Persian, kept in a texture"] = (540, 960, "Persian", true),
         ["405 × 720, Persian"] = (405, 720, "Persian", false),
-        ["405 × 720, English, kept in a texture"] = (405, 720, "English", true),
         ["1600 × 900, English"] = (1600, 900, "English", false),
+    };
+
+    /// <summary>Windows where only the fixed cases are played.</summary>
+    static readonly Dictionary<string, (int Width, int Height, string Language, bool KeepsFrame)> OtherWindows = new()
+    {
+        ["405 × 720, English, kept in a texture"] = (405, 720, "English", true),
         ["1600 × 900, Persian"] = (1600, 900, "Persian", false),
     };
 
@@ -38,9 +44,17 @@ public sealed unsafe class RendererTests : IDisposable
         ["the same at 405 × 720"] = ("405 × 720, English, kept in a texture", static test => test.SeeBoards()),
         ["the plates behind the card backs, while the themes close after a scroll"] = ("540 × 960, English", static test => test.SeeBacks()),
         ["the same in Persian"] = ("540 × 960, Persian, kept in a texture", static test => test.SeeBacks()),
+        ["screens left while they open, and opened while others close"] = ("405 × 720, English, kept in a texture", static test => test.Roam()),
+        ["the same in Persian at 1600 × 900"] = ("1600 × 900, Persian", static test => test.Roam()),
     };
 
     readonly List<string> warnings = [];
+
+    /// <summary>
+    /// The reference's pixels, painted once for each content and view and copied for each of its drawings: a raster is plain
+    /// memory, and what a fresh renderer must not share is SDL's state.
+    /// </summary>
+    readonly ConcurrentDictionary<(Content, View), Lazy<Raster>> rasters = [];
     SDL_Surface* surface;
     HeadlessGame game = null!;
     Renderer renderer = null!;
@@ -56,6 +70,8 @@ public sealed unsafe class RendererTests : IDisposable
     public void Dispose()
     {
         renderer?.Dispose();
+        foreach (var raster in rasters.Values.Where(static raster => raster.IsValueCreated))
+            raster.Value.Dispose();
         SDL_DestroySurface(surface);
     }
 
@@ -64,17 +80,6 @@ public sealed unsafe class RendererTests : IDisposable
     public void Roaming_play_shows_the_picture_asked_for(string window)
     {
         Open(window, NearlyWon);
-
-        // Screens are left while they still open, and the next one is opened while the one before still closes.
-        Click(game.Scene.Menu.Leaderboards.CanvasPosition, seconds: 0.1f);
-        Click(game.Scene.Leaderboards.Boards.ModeButtons[1].Owner.CanvasPosition, seconds: 0.15f);
-        Back(0.1f);
-        Click(game.Scene.Menu.Themes.CanvasPosition, seconds: 0.5f);
-        Click(game.Scene.Themes.Tabs.Buttons[1].CanvasPosition);
-        Scroll(game.Scene.Themes.Lists[1], -3);
-        Back(0.12f);
-        Click(game.Scene.Menu.Statistics.CanvasPosition, seconds: 0.15f);
-        Back();
 
         Click(game.Scene.Menu.Resume.CanvasPosition);
         Click(Spots.Stock);
@@ -89,7 +94,7 @@ public sealed unsafe class RendererTests : IDisposable
             Click(game.GripOf(PlayingCard.Parse(heart)));
         Run(4);
 
-        Assert.True(game.Game.isWin);
+        Assert.True(game.Game.isWin, "The game was not won.");
         Assert.Empty(warnings);
         Assert.InRange(partial, drawings / 2, drawings);
         Assert.True(withParticles > 30, $"Particles were on screen in {withParticles} of the drawings compared only.");
@@ -175,7 +180,7 @@ public sealed unsafe class RendererTests : IDisposable
     {
         bool keepsFrame;
         string language;
-        (width, height, language, keepsFrame) = Windows[window];
+        (width, height, language, keepsFrame) = Windows.TryGetValue(window, out var shape) ? shape : OtherWindows[window];
         var options = new HeadlessOptions().With("PlayerName", "Samira").With("SettingsCurrentLanguage", language);
         game = new HeadlessGame(saved is null ? options : options.WithSavedGame(saved));
         game.Stage.Screen.Resize(width, height);
@@ -194,6 +199,19 @@ public sealed unsafe class RendererTests : IDisposable
         Click(game.Scene.Leaderboards.Boards.ModeButtons[0].Owner.CanvasPosition);
         Back();
         Click(game.Scene.Menu.Leaderboards.CanvasPosition);
+    }
+
+    void Roam()
+    {
+        Click(game.Scene.Menu.Leaderboards.CanvasPosition, seconds: 0.1f);
+        Click(game.Scene.Leaderboards.Boards.ModeButtons[1].Owner.CanvasPosition, seconds: 0.15f);
+        Back(0.1f);
+        Click(game.Scene.Menu.Themes.CanvasPosition, seconds: 0.5f);
+        Click(game.Scene.Themes.Tabs.Buttons[1].CanvasPosition);
+        Scroll(game.Scene.Themes.Lists[1], -3);
+        Back(0.12f);
+        Click(game.Scene.Menu.Statistics.CanvasPosition, seconds: 0.15f);
+        Back();
     }
 
     void SeeBacks()
@@ -258,30 +276,18 @@ public sealed unsafe class RendererTests : IDisposable
             if (renderer.Repainted.ToArray().Sum(box => box.Area) < width * height)
                 partial++;
 
-            var shownNow = Shown(surface, width, height);
-            var asked = AskedFor();
-            var (count, first) = Differences(shownNow, asked);
-            if (count > 0)
-            {
-                var lines = new List<string>();
-                foreach (var box in renderer.Repainted.ToArray())
-                    foreach (var st in renderer.DebugShown)
-                        if (st.Reach.Overlaps(box))
-                            lines.Add($"{box}: whole={st.IsWhole} target={st.Target} reach={st.Reach} clip={st.Clip} tex={st.Texture?.Size} angle={st.Item.Angle} scale={st.Item.Scale} flip={st.Item.IsFlipped} sprite={st.Item.Sprite} text={st.Item.Text}");
-                File.WriteAllLines($"/tmp/exp/strokes-{width}-{renderer.Drawings}.txt", lines);
-            }
-            if (count > 0 && Environment.GetEnvironmentVariable("DUMP") is { } dump) { Save(shownNow, $"{dump}-{width}-{renderer.Drawings}-shown.png"); Save(asked, $"{dump}-{width}-{renderer.Drawings}-asked.png"); }
+            var (count, first) = Differences(Shown(surface, width, height), AskedFor());
             Assert.True(count == 0, $"Drawing {renderer.Drawings} differs from the one asked for in {count} pixels, the first at "
                 + $"({first % width}, {first / width}); it repainted {string.Join(", ", renderer.Repainted.ToArray())}");
         }
     }
 
-    void Save(byte[] pixels, string path)
+    Raster Copy(Content content, View view)
     {
-        using var bitmap = new SkiaSharp.SKBitmap(new SkiaSharp.SKImageInfo(width, height, SkiaSharp.SKColorType.Bgra8888, SkiaSharp.SKAlphaType.Opaque));
-        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
-        using var data = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, data.ToArray());
+        var painted = rasters.GetOrAdd((content, view), key => new(() => key.Item1.Rasterise(key.Item2))).Value;
+        var copy = new Raster(painted.Bitmap.Width, painted.Bitmap.Height, painted.Offset) { IsOpaque = painted.IsOpaque };
+        painted.Bitmap.GetPixelSpan().CopyTo(copy.Bitmap.GetPixelSpan());
+        return copy;
     }
 
     /// <summary>The stage as a fresh software renderer draws it from nothing, with textures of its own.</summary>
@@ -290,7 +296,7 @@ public sealed unsafe class RendererTests : IDisposable
         var target = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         try
         {
-            using var fresh = new Renderer(game.Stage, warnings.Add);
+            using var fresh = new Renderer(game.Stage, warnings.Add, rasterise: Copy);
             fresh.Prepare();
             fresh.Open(SDL_CreateSoftwareRenderer(target), keepsFrame: false);
             Assert.True(fresh.Draw() && !fresh.LacksPictures, "A fresh renderer drew nothing whole.");

@@ -7,7 +7,10 @@ namespace Pellory.Desktop;
 /// and a drawing never waits for them: while one that it shows is not ready, the window keeps the drawing before.
 /// </summary>
 /// <param name="painted">Called on a painter's thread once a raster is done, and seen done.</param>
-sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> warn, Action? painted = null) : IDisposable
+/// <param name="rasterise">How a content becomes pixels, on a painter's thread; by default it is painted anew.</param>
+sealed class TextureCache(
+    Func<Raster, View, Texture> upload, Action<string> warn, Action? painted = null, Func<Content, View, Raster>? rasterise = null)
+    : IDisposable
 {
     /// <summary>Pictures that are out of sight are kept up to this many windows' worth of pixels.</summary>
     const float SpareWindows = 3;
@@ -126,6 +129,18 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
         return entry.Texture;
     }
 
+    /// <summary>Lets every texture go, as after the graphics card has lost them all, and has each painted again.</summary>
+    public void Renew()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Texture?.Dispose();
+            entry.Texture = null;
+            if (entry.Job is null)
+                Start(entry, entry.View);
+        }
+    }
+
     /// <summary>Ends a drawing: of what it did not show, the longest unseen goes when there is too much.</summary>
     public void Trim(View view)
     {
@@ -200,7 +215,7 @@ sealed class TextureCache(Func<Raster, View, Texture> upload, Action<string> war
     {
         try
         {
-            var raster = content.Rasterise(view);
+            var raster = rasterise?.Invoke(content, view) ?? content.Rasterise(view);
             if (WantsStraight)
                 raster.MakeStraight();
             return raster;

@@ -34,7 +34,8 @@ public sealed class DamageTests
     }
 
     static Stroke Plain(PixelBox box, int colour) => new(
-        new DrawItem { Centre = new(box.Left, box.Top), Color = new(colour / 10f, 0, 0) }, null, box, null, IsWhole: false);
+        new DrawItem { Centre = new(box.Left, box.Top), Color = new(colour / 10f, 0, 0) }, null,
+        new Box(new(box.Left, box.Top), new(box.Right, box.Bottom)), default, box, null, IsWhole: false);
 
     static Stroke Moved(Stroke stroke, int down) => stroke with
     {

@@ -1,14 +1,17 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Pellory.Desktop.Tests;
 
-/// <summary>A drawing that repaints only what has changed leaves the window just as a drawing of all of it would.</summary>
+/// <summary>
+/// After every drawing, the window shows the picture asked for: the one that a fresh software renderer, with textures of its
+/// own, draws of the same stage from nothing. The two share no renderer, texture or other state of SDL's, so a fault that SDL
+/// keeps from one drawing to the next shows, as well as one of the renderer's own repainting of only what changed.
+/// </summary>
 public sealed unsafe class RendererTests : IDisposable
 {
-    const int Width = 540, Height = 960;
-
     /// <summary>Draw three, with the last three hearts in the stock and the king of clubs on the table; the rest are home.</summary>
     static readonly Klondike NearlyWon = new(
         [
@@ -18,29 +21,65 @@ public sealed unsafe class RendererTests : IDisposable
         ],
         drawsThree: true);
 
-    readonly SDL_Surface* surface = SDL_CreateSurface(Width, Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+    static readonly Dictionary<string, (int Width, int Height, string Language, bool KeepsFrame)> Windows = new()
+    {
+        ["540 × 960, English"] = (540, 960, "English", false),
+        ["540 × 960, Persian, kept in a texture"] = (540, 960, "Persian", true),
+        ["405 × 720, Persian"] = (405, 720, "Persian", false),
+        ["1600 × 900, English"] = (1600, 900, "English", false),
+    };
+
+    /// <summary>Windows where only the fixed cases are played.</summary>
+    static readonly Dictionary<string, (int Width, int Height, string Language, bool KeepsFrame)> OtherWindows = new()
+    {
+        ["405 × 720, English, kept in a texture"] = (405, 720, "English", true),
+        ["1600 × 900, Persian"] = (1600, 900, "Persian", false),
+    };
+
+    /// <summary>Faults that were seen, each in the window where it showed.</summary>
+    static readonly Dictionary<string, (string Window, Action<RendererTests> Play)> Cases = new()
+    {
+        // The teal plate behind the player's own row is stretched under the clip of the boards while the panel grows.
+        ["the player's own row on the leaderboards, once they are at rest"] = ("540 × 960, English", static test => test.SeeBoards()),
+        ["the same at 405 × 720"] = ("405 × 720, English, kept in a texture", static test => test.SeeBoards()),
+        ["the plates behind the card backs, while the themes close after a scroll"] = ("540 × 960, English", static test => test.SeeBacks()),
+        ["the same in Persian"] = ("540 × 960, Persian, kept in a texture", static test => test.SeeBacks()),
+        ["screens left while they open, and opened while others close"] = ("405 × 720, English, kept in a texture", static test => test.Roam()),
+        ["the same in Persian at 1600 × 900"] = ("1600 × 900, Persian", static test => test.Roam()),
+    };
+
     readonly List<string> warnings = [];
+
+    /// <summary>
+    /// The reference's pixels, painted once for each content and view and copied for each of its drawings: a raster is plain
+    /// memory, and what a fresh renderer must not share is SDL's state.
+    /// </summary>
+    readonly ConcurrentDictionary<(Content, View), Lazy<Raster>> rasters = [];
+    SDL_Surface* surface;
     HeadlessGame game = null!;
     Renderer renderer = null!;
-    int frames, partial, withParticles;
+    int width, height, drawings, partial, withParticles;
+
+    /// <summary>Whether each picture is held against the one asked for; not while the surface is larger than the window.</summary>
+    bool checks = true;
+
+    public static TheoryData<string> WindowNames => [.. Windows.Keys];
+
+    public static TheoryData<string> CaseNames => [.. Cases.Keys];
 
     public void Dispose()
     {
         renderer?.Dispose();
+        foreach (var raster in rasters.Values.Where(static raster => raster.IsValueCreated))
+            raster.Value.Dispose();
         SDL_DestroySurface(surface);
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Cards_panels_particles_and_text_look_the_same_as_after_a_whole_repaint(bool keepsFrame)
+    [MemberData(nameof(WindowNames))]
+    public void Roaming_play_shows_the_picture_asked_for(string window)
     {
-        game = new HeadlessGame(new HeadlessOptions().WithSavedGame(NearlyWon));
-        game.Stage.Screen.Resize(Width, Height);
-        renderer = new Renderer(game.Stage, warnings.Add);
-        renderer.Prepare();
-        renderer.Open(SDL_CreateSoftwareRenderer(surface), keepsFrame);
-        Run(1);
+        Open(window, NearlyWon);
 
         Click(game.Scene.Menu.Resume.CanvasPosition);
         Click(Spots.Stock);
@@ -55,45 +94,56 @@ public sealed unsafe class RendererTests : IDisposable
             Click(game.GripOf(PlayingCard.Parse(heart)));
         Run(4);
 
-        Assert.True(game.Game.isWin);
+        Assert.True(game.Game.isWin, "The game was not won.");
         Assert.Empty(warnings);
-        Assert.InRange(partial, frames / 2, frames);
+        Assert.InRange(partial, drawings / 2, drawings);
         Assert.True(withParticles > 30, $"Particles were on screen in {withParticles} of the drawings compared only.");
+    }
+
+    [Theory]
+    [MemberData(nameof(CaseNames))]
+    public void What_was_once_lost_shows(string fault)
+    {
+        var (window, play) = Cases[fault];
+        Open(window, saved: null);
+        play(this);
+        Assert.Empty(warnings);
     }
 
     /// <summary>The window system shows the new part of a window blank until the game has drawn it.</summary>
     [Fact]
     public void The_first_drawing_after_a_resize_paints_all_of_the_new_size()
     {
-        game = new HeadlessGame(new HeadlessOptions().WithSavedGame(NearlyWon));
-        game.Stage.Screen.Resize(Width, Height);
-        renderer = new Renderer(game.Stage, warnings.Add);
-        renderer.Prepare();
-        renderer.Open(SDL_CreateSoftwareRenderer(surface), keepsFrame: true);
+        Open("540 × 960, Persian, kept in a texture", NearlyWon, room: new(100, 40));
         Click(game.Scene.Menu.Resume.CanvasPosition);
 
-        game.Stage.Screen.Resize(Width + 100, Height + 40);
+        (width, height) = (width + 100, height + 40);
+        game.Stage.Screen.Resize(width, height);
         game.Step();
         renderer.Draw();
 
-        Assert.Equal([new PixelBox(0, 0, Width + 100, Height + 40)], renderer.Repainted.ToArray());
-        var pixels = MemoryMarshal.Cast<byte, uint>(renderer.ReadFrame());
-        Assert.Equal((Width + 100) * (Height + 40), pixels.Length);
-        Assert.DoesNotContain(0u, pixels.ToArray().Select(pixel => pixel & 0xFFFFFF));
+        Assert.Equal([new PixelBox(0, 0, width, height)], renderer.Repainted.ToArray());
+        Assert.DoesNotContain(0u, MemoryMarshal.Cast<byte, uint>(Shown(surface, width, height)).ToArray().Select(pixel => pixel & 0xFFFFFF));
     }
 
-    /// <summary>The first pixel whose colour differs, or -1. The fourth byte of each pixel is unused.</summary>
-    static int FirstDifference(byte[] one, byte[] other)
+    /// <summary>A graphics card that is reset loses every texture, and those that are kept afterwards would name nothing.</summary>
+    [Fact]
+    public void After_a_device_reset_every_picture_is_made_anew()
     {
-        var ones = MemoryMarshal.Cast<byte, uint>(one);
-        var others = MemoryMarshal.Cast<byte, uint>(other);
-        for (var i = 0; i < ones.Length; i++)
+        Open("540 × 960, Persian, kept in a texture", NearlyWon);
+        Click(game.Scene.Menu.Resume.CanvasPosition);
+        var count = renderer.TextureCount;
+
+        renderer.RenewTextures();
+        var checkedBefore = drawings;
+        while (drawings == checkedBefore)
         {
-            if (((ones[i] ^ others[i]) & 0xFFFFFF) != 0)
-                return i;
+            Assert.True(SpinWait.SpinUntil(() => renderer.IsOutOfDate, TimeSpan.FromSeconds(10)), "No drawing followed the reset.");
+            Run(FrameClock.FrameSeconds);
         }
 
-        return -1;
+        Assert.Equal([new PixelBox(0, 0, width, height)], renderer.Repainted.ToArray());
+        Assert.Equal(count, renderer.TextureCount);
     }
 
     static PlayingCard[] Home(string top)
@@ -102,10 +152,91 @@ public sealed unsafe class RendererTests : IDisposable
         return [.. Enumerable.Range(1, card.Rank).Select(rank => card with { Rank = rank })];
     }
 
-    void Click(Vector2 point)
+    /// <summary>What a renderer has put into a surface, as rows of pixels whose fourth byte is unused.</summary>
+    static byte[] Shown(SDL_Surface* target, int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        for (var row = 0; row < height; row++)
+            new ReadOnlySpan<byte>((byte*)target->pixels + row * target->pitch, width * 4).CopyTo(pixels.AsSpan(row * width * 4));
+        return pixels;
+    }
+
+    /// <summary>How many pixels differ in colour, and the first of them.</summary>
+    static (int Count, int First) Differences(byte[] one, byte[] other)
+    {
+        var ones = MemoryMarshal.Cast<byte, uint>(one);
+        var others = MemoryMarshal.Cast<byte, uint>(other);
+        var (count, first) = (0, -1);
+        for (var i = 0; i < ones.Length; i++)
+        {
+            if (((ones[i] ^ others[i]) & 0xFFFFFF) != 0 && count++ == 0)
+                first = i;
+        }
+
+        return (count, first);
+    }
+
+    void Open(string window, Klondike? saved, Vector2 room = default)
+    {
+        bool keepsFrame;
+        string language;
+        (width, height, language, keepsFrame) = Windows.TryGetValue(window, out var shape) ? shape : OtherWindows[window];
+        var options = new HeadlessOptions().With("PlayerName", "Samira").With("SettingsCurrentLanguage", language);
+        game = new HeadlessGame(saved is null ? options : options.WithSavedGame(saved));
+        game.Stage.Screen.Resize(width, height);
+        checks = room == default;
+        surface = SDL_CreateSurface(width + (int)room.X, height + (int)room.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        renderer = new Renderer(game.Stage, warnings.Add);
+        renderer.Prepare();
+        renderer.Open(SDL_CreateSoftwareRenderer(surface), keepsFrame);
+        Run(1);
+    }
+
+    void SeeBoards()
+    {
+        Click(game.Scene.Menu.Leaderboards.CanvasPosition);
+        Click(game.Scene.Leaderboards.Boards.ModeButtons[1].Owner.CanvasPosition);
+        Click(game.Scene.Leaderboards.Boards.ModeButtons[0].Owner.CanvasPosition);
+        Back();
+        Click(game.Scene.Menu.Leaderboards.CanvasPosition);
+    }
+
+    void Roam()
+    {
+        Click(game.Scene.Menu.Leaderboards.CanvasPosition, seconds: 0.1f);
+        Click(game.Scene.Leaderboards.Boards.ModeButtons[1].Owner.CanvasPosition, seconds: 0.15f);
+        Back(0.1f);
+        Click(game.Scene.Menu.Themes.CanvasPosition, seconds: 0.5f);
+        Click(game.Scene.Themes.Tabs.Buttons[1].CanvasPosition);
+        Scroll(game.Scene.Themes.Lists[1], -3);
+        Back(0.12f);
+        Click(game.Scene.Menu.Statistics.CanvasPosition, seconds: 0.15f);
+        Back();
+    }
+
+    void SeeBacks()
+    {
+        Click(game.Scene.Menu.Themes.CanvasPosition);
+        Click(game.Scene.Themes.Tabs.Buttons[1].CanvasPosition);
+        Scroll(game.Scene.Themes.Lists[1], -3);
+        Back();
+    }
+
+    void Click(Vector2 point, float seconds = 1)
     {
         game.Stage.Input.PointerDown(point);
         game.Stage.Input.PointerUp(point);
+        Run(seconds);
+    }
+
+    void Scroll(SceneObject list, float notches)
+    {
+        for (var notch = 0; notch < MathF.Abs(notches); notch++)
+        {
+            game.Stage.Input.Wheel(list.CanvasPosition, MathF.Sign(notches));
+            Run(0.1f);
+        }
+
         Run(1);
     }
 
@@ -121,32 +252,59 @@ public sealed unsafe class RendererTests : IDisposable
         Run(1);
     }
 
-    void Back()
+    void Back(float seconds = 1)
     {
         game.Stage.Input.KeyDown(Key.Back);
-        Run(1);
+        Run(seconds);
     }
 
-    /// <summary>Runs frames as the window's loop does, and holds each drawing against a repaint of the whole window.</summary>
+    /// <summary>Runs frames as the window's loop does, and holds each new picture against the one asked for.</summary>
     void Run(float seconds)
     {
         for (var frame = 0; frame < seconds / FrameClock.FrameSeconds; frame++)
         {
             game.Step();
-            if (!renderer.IsOutOfDate)
+            if (!renderer.IsOutOfDate || !renderer.Draw())
                 continue;
-            renderer.Draw();
-            frames++;
+
+            // A picture whose painter has been waited for too long is shown without it; the two would differ by that picture.
+            if (renderer.LacksPictures || !checks)
+                continue;
+            drawings++;
             if (game.Stage.Canvas.Descendants().OfType<ParticleEffect>().Any(static effect => effect is { IsShown: true, IsPlaying: true }))
                 withParticles++;
-            if (renderer.Repainted.ToArray().Sum(box => box.Area) < Width * Height)
+            if (renderer.Repainted.ToArray().Sum(box => box.Area) < width * height)
                 partial++;
 
-            var drawn = renderer.ReadFrame();
-            renderer.RepaintLatest();
-            var wrong = FirstDifference(drawn, renderer.ReadFrame());
-            Assert.True(wrong < 0, $"Frame {frames} differs at ({wrong % Width}, {wrong / Width}) from a whole repaint; it repainted "
-                + string.Join(", ", renderer.Repainted.ToArray()));
+            var (count, first) = Differences(Shown(surface, width, height), AskedFor());
+            Assert.True(count == 0, $"Drawing {renderer.Drawings} differs from the one asked for in {count} pixels, the first at "
+                + $"({first % width}, {first / width}); it repainted {string.Join(", ", renderer.Repainted.ToArray())}");
+        }
+    }
+
+    Raster Copy(Content content, View view)
+    {
+        var painted = rasters.GetOrAdd((content, view), key => new(() => key.Item1.Rasterise(key.Item2))).Value;
+        var copy = new Raster(painted.Bitmap.Width, painted.Bitmap.Height, painted.Offset) { IsOpaque = painted.IsOpaque };
+        painted.Bitmap.GetPixelSpan().CopyTo(copy.Bitmap.GetPixelSpan());
+        return copy;
+    }
+
+    /// <summary>The stage as a fresh software renderer draws it from nothing, with textures of its own.</summary>
+    byte[] AskedFor()
+    {
+        var target = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        try
+        {
+            using var fresh = new Renderer(game.Stage, warnings.Add, rasterise: Copy);
+            fresh.Prepare();
+            fresh.Open(SDL_CreateSoftwareRenderer(target), keepsFrame: false);
+            Assert.True(fresh.Draw() && !fresh.LacksPictures, "A fresh renderer drew nothing whole.");
+            return Shown(target, width, height);
+        }
+        finally
+        {
+            SDL_DestroySurface(target);
         }
     }
 }

@@ -77,6 +77,26 @@ public sealed class TextureCacheTests : IDisposable
         Assert.Single(warnings);
     }
 
+    /// <summary>A graphics card that is reset loses every texture, and one that was kept afterwards would name nothing.</summary>
+    [Fact]
+    public void A_renewal_lets_every_texture_go_and_paints_each_again()
+    {
+        var shown = Show(new Picture(100, 100, _ => { }));
+        Begin();
+        cache.Wait(TimeSpan.FromSeconds(10));
+        Begin();
+        var before = cache.Find(shown);
+        Assert.NotNull(before);
+
+        cache.Renew();
+        Assert.Null(cache.Find(shown));
+        cache.Wait(TimeSpan.FromSeconds(10));
+        Assert.True(cache.HasNews, "The loop must be told to draw again once the picture is painted again.");
+        Assert.True(Begin());
+        Assert.NotNull(cache.Find(shown));
+        Assert.NotSame(before, cache.Find(shown));
+    }
+
     public void Dispose()
     {
         gate.Set();

@@ -98,7 +98,9 @@ sealed unsafe class Painter(SDL_Renderer* handle, bool isStraight)
         SDL_RenderTextureRotated(handle, texture.Handle, &part, &onto, 0, null, flip);
     }
 
-    /// <summary>A turned copy cannot be cut to a rectangle of the texture, so it alone is left to SDL's clip, which it takes whole.</summary>
+    /// <summary>
+    /// A turned copy cannot be cut to a rectangle of the texture, so it alone is left to SDL's clip, which it takes whole.
+    /// </summary>
     void CopyTurned(in Stroke stroke, Texture texture, PixelBox cut, SDL_FlipMode flip)
     {
         var clip = new SDL_Rect { x = cut.Left, y = cut.Top, w = cut.Right - cut.Left, h = cut.Bottom - cut.Top };

@@ -22,5 +22,6 @@ static class Sampling
         !stroke.IsWhole || isRough ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR;
 
     public static SDL_FlipMode FlipOf(in DrawItem item) =>
-        (item.IsFlipped != item.Scale.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0) | (item.Scale.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
+        (item.IsFlipped != item.Scale.X < 0 ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0)
+        | (item.Scale.Y < 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
 }

@@ -13,7 +13,9 @@ sealed class Tracer(Stage stage, TextureCache textures)
 
     PixelBox Window => new(0, 0, (int)View.Window.X, (int)View.Window.Y);
 
-    /// <summary>Fills the list with the strokes of the items, from the back. Nothing behind a picture that hides the window is visible.</summary>
+    /// <summary>
+    /// Fills the list with the strokes of the items, from the back. Nothing behind a picture that hides the window is visible.
+    /// </summary>
     public void Trace(ReadOnlySpan<DrawItem> items, List<Stroke> strokes)
     {
         var first = items.Length - 1;

@@ -42,9 +42,11 @@ public sealed unsafe class RendererTests : IDisposable
         // The teal plate behind the player's own row is stretched under the clip of the boards while the panel grows.
         ["the player's own row on the leaderboards, once they are at rest"] = ("540 × 960, English", static test => test.SeeBoards()),
         ["the same at 405 × 720"] = ("405 × 720, English, kept in a texture", static test => test.SeeBoards()),
-        ["the plates behind the card backs, while the themes close after a scroll"] = ("540 × 960, English", static test => test.SeeBacks()),
+        ["the plates behind the card backs, while the themes close after a scroll"] =
+            ("540 × 960, English", static test => test.SeeBacks()),
         ["the same in Persian"] = ("540 × 960, Persian, kept in a texture", static test => test.SeeBacks()),
-        ["screens left while they open, and opened while others close"] = ("405 × 720, English, kept in a texture", static test => test.Roam()),
+        ["screens left while they open, and opened while others close"] =
+            ("405 × 720, English, kept in a texture", static test => test.Roam()),
         ["the same in Persian at 1600 × 900"] = ("1600 × 900, Persian", static test => test.Roam()),
     };
 
@@ -123,7 +125,8 @@ public sealed unsafe class RendererTests : IDisposable
         renderer.Draw();
 
         Assert.Equal([new PixelBox(0, 0, width, height)], renderer.Repainted.ToArray());
-        Assert.DoesNotContain(0u, MemoryMarshal.Cast<byte, uint>(Shown(surface, width, height)).ToArray().Select(pixel => pixel & 0xFFFFFF));
+        var pixels = MemoryMarshal.Cast<byte, uint>(Shown(surface, width, height)).ToArray();
+        Assert.DoesNotContain(0u, pixels.Select(pixel => pixel & 0xFFFFFF));
     }
 
     /// <summary>A graphics card that is reset loses every texture, and those that are kept afterwards would name nothing.</summary>

@@ -25,7 +25,8 @@ sealed class Table : SceneObject
         Foundations = [.. Enumerable.Range(1, 4).Select(column => AddPile(ColumnX(column), TopRow))];
         FanSlots = [.. Enumerable.Range(0, 3).Select(slot => AddAnchor(FirstFanSlot + slot * FanStep, TopRow))];
 
-        Waste = AddPile(1.55f, TopRow);
+        // The waste lies under the last place of a fan.
+        Waste = AddPile(FirstFanSlot + 2 * FanStep, TopRow);
         WastePlace = places[^1];
         TrippleDrawWastePlace = Waste.Add(new SpriteRenderer { SortingOrder = PlaceOrder, Enabled = false });
         places.Add(TrippleDrawWastePlace);

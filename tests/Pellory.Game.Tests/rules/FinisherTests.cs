@@ -10,7 +10,7 @@ public class FinisherTests
     [Theory]
     [InlineData("1: -Kc | 2: Kh | 3: Ks | 4: Kd | 9: Qh | 10: Qc | 11: Qs | 12: Qd", true)]
     [InlineData("1: -Kc | 2: Kh | 3: Ks | 9: Qh | 10: Qc | 11: Qs | 12: Kd", true)]
-    [InlineData("1: -Kc | 2: Kh Qc | 3: -Kd | 4: Ks | 9: Jh | 10: Jc | 11: Qs | 12: Qd", false)]
+    [InlineData("1: -Kc | 2: Kh | 3: -Kd | 4: Ks | 9: Qh | 10: Qc | 11: Qs | 12: Qd", false)]
     [InlineData("1: -Kc | 2: Kh | 3: Ks | 8: Kd | 9: Qh | 10: Qc | 11: Qs | 12: Qd", false)]
     public void Turning_over_the_last_face_down_card_brings_the_offer(string table, bool offers)
     {

@@ -42,7 +42,7 @@ sealed unsafe class Renderer : IDisposable
         textures = new TextureCache((raster, view) => new Texture(handle, raster, view, isStraight), warn, painted);
     }
 
-    public bool IsOutOfDate => stage.NeedsDrawing || textures.HasNews || HasSettled || repaintsAll;
+    public bool IsOutOfDate => stage.NeedsDrawing || textures.HasNews || textures.HoldHasRunOut || HasSettled || repaintsAll;
 
     public long Drawings => textures.Drawings;
 

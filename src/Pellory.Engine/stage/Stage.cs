@@ -56,7 +56,8 @@ public sealed class Stage
         get;
         set
         {
-            NeedsDrawing |= field != value;
+            if (field != value)
+                NeedsDrawing = true;
             field = value;
         }
     }
@@ -67,7 +68,8 @@ public sealed class Stage
         get;
         set
         {
-            NeedsDrawing |= field != value;
+            if (field != value)
+                NeedsDrawing = true;
             field = value;
         }
     } = '0';
@@ -81,13 +83,26 @@ public sealed class Stage
         get;
         set
         {
-            NeedsDrawing |= field != value;
+            if (field != value)
+                NeedsDrawing = true;
             field = value;
         }
     }
 
     /// <summary>Whether anything visible has changed since a draw list was last built.</summary>
-    public bool NeedsDrawing { get; internal set; } = true;
+    public bool NeedsDrawing
+    {
+        get;
+        internal set
+        {
+            if (value)
+                Changes++;
+            field = value;
+        }
+    } = true;
+
+    /// <summary>Counts the visible changes. Unlike <see cref="NeedsDrawing"/>, it is not reset by a drawing.</summary>
+    internal long Changes { get; private set; }
 
     internal RandomGenerator EffectRandom { get; }
 

@@ -30,7 +30,8 @@ public sealed partial class PelloryScene
 
         // The confetti falls over the dimmed table and behind the panel, whose words and buttons it would hide.
         var winEffect = Win.Underlay.Add(new ParticleEffect(Celebrations.Win) { Origin = new(540, 0) });
-        Menu = canvas.Add(new MenuScreen(wiring));
+        var menuWallpaper = canvas.Add(new Image { Name = "Menu wallpaper", CoversWindow = true, BlocksPointer = true });
+        Menu = canvas.Add(new MenuScreen(wiring, menuWallpaper));
 
         AttachServices(foundationEffects, winEffect);
         AddOptions(canvas);

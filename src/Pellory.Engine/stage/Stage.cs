@@ -5,7 +5,9 @@ public sealed class Stage
 {
     readonly Queue<Behaviour> unstarted = [];
     readonly List<IEveryFrame> updating = [];
+    readonly List<ILateUpdate> lateUpdating = [];
     IEveryFrame[]? updatingSnapshot;
+    ILateUpdate[]? lateUpdatingSnapshot;
 
     public Stage(Machine machine, int seed)
     {
@@ -126,6 +128,11 @@ public sealed class Stage
 
         Routines.Advance();
         Tweens.Advance(Clock.DeltaTime);
+        foreach (var behaviour in lateUpdatingSnapshot ??= [.. lateUpdating])
+        {
+            if (behaviour.Owner.IsShown)
+                behaviour.LateUpdate();
+        }
     }
 
     public void Pause() => Paused?.Invoke();
@@ -153,11 +160,19 @@ public sealed class Stage
             updating.Add(everyFrame);
             updatingSnapshot = null;
         }
+
+        if (behaviour is ILateUpdate late)
+        {
+            lateUpdating.Add(late);
+            lateUpdatingSnapshot = null;
+        }
     }
 
     internal void Unregister(Behaviour behaviour)
     {
         if (behaviour is IEveryFrame everyFrame && updating.Remove(everyFrame))
             updatingSnapshot = null;
+        if (behaviour is ILateUpdate late && lateUpdating.Remove(late))
+            lateUpdatingSnapshot = null;
     }
 }

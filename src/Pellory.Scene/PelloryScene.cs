@@ -30,8 +30,7 @@ public sealed partial class PelloryScene
 
         // The confetti falls over the dimmed table and behind the panel, whose words and buttons it would hide.
         var winEffect = Win.Underlay.Add(new ParticleEffect(Celebrations.Win) { Origin = new(540, 0) });
-        var menuWallpaper = canvas.Add(new Image { Name = "Menu wallpaper", CoversWindow = true, BlocksPointer = true });
-        Menu = canvas.Add(new MenuScreen(wiring, menuWallpaper));
+        Menu = canvas.Add(new MenuScreen(wiring));
 
         AttachServices(foundationEffects, winEffect);
         AddOptions(canvas);

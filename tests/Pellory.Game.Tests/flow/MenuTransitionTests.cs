@@ -23,9 +23,18 @@ public sealed class MenuTransitionTests
         Watch("Resume", () => Press(menu.Resume));
         Watch("the menu button", () => Press(controls.Menu));
         Watch("Start over a saved game", () => Press(menu.Start));
+        Assert.True(game.Game.isGameStart);
+
+        // The menu that comes back while it is still fading out ends whole, with Resume in its place.
+        game.Back();
+        game.Run(1);
+        Press(menu.Start);
+        game.Step(8);
+        Watch("the back key while the menu fades out", () => game.Stage.Input.KeyDown(Key.Back));
+        Assert.Equal((1f, 1f, 1f), (menu.Wallpaper.Opacity, menu.Content.Opacity, menu.Resume.Parent!.Opacity));
+        Assert.True(menu.Resume.Answers);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
-        Assert.True(game.Game.isGameStart);
 
         void Press(Control control)
         {

@@ -17,7 +17,7 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
     public float blackImageTransparency { get; init; } = 0.3f;
 
     /// <summary>
-    /// An opaque picture that lies under a fading panel, outside it, and hides what is behind. It fades in before the panel's
+    /// An opaque picture that lies under a fading panel's content and hides what is behind. It fades in before the panel's
     /// content and out after it, each taking half of the time, so that nothing behind ever shows through the content's texts.
     /// </summary>
     public SceneObject? Cover { get; init; }
@@ -40,7 +40,8 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
     /// <summary>The queue of panels that must not stack, if this is one of them.</summary>
     internal PanelQueue? Queue { get; set; }
 
-    SceneObject canvasGroup => Owner;
+    /// <summary>What the fade changes the opacity of: the whole panel, unless it is set to a part of it.</summary>
+    public SceneObject canvasGroup { get => field ?? Owner; init; }
 
     public void OpenPanel()
     {
@@ -94,6 +95,7 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
     {
         Owner.Interactable = isOpen = open;
         Owner.CancelTweens();
+        canvasGroup.CancelTweens();
         BlackImage?.CancelTweens();
     }
 

@@ -7,7 +7,7 @@ sealed class Pointer(Stage stage)
     Grip? grip;
     Control? hovered;
     bool hasMoved;
-    long changesSeen = -1;
+    long rearrangementsSeen = -1;
 
     /// <summary>The last tap on the world, while a double click may still follow it.</summary>
     (TapGesture Tap, Vector2 At)? lastTap;
@@ -56,14 +56,14 @@ sealed class Pointer(Stage stage)
     }
 
     /// <summary>
-    /// Looks again when the pointer has moved or the scene under it has changed, as when a panel opens under a resting pointer.
-    /// The window draws between frames, which has long reset <see cref="Stage.NeedsDrawing"/> by then, so the changes are counted.
+    /// Looks again when the pointer has moved or the interface under it has been rearranged, as when a panel opens under a resting
+    /// pointer. What changes only the look of things, as the clock's tick, costs no look.
     /// </summary>
     public void RefreshHover()
     {
-        if (!hasMoved && stage.Changes == changesSeen)
+        if (!hasMoved && stage.Rearrangements == rearrangementsSeen)
             return;
-        (hasMoved, changesSeen) = (false, stage.Changes);
+        (hasMoved, rearrangementsSeen) = (false, stage.Rearrangements);
 
         var target = position is { } point ? Picking.Pick(stage, point) : null;
         var control = target is Control { Answers: true } candidate && (grip is null || candidate.IsPressed) ? candidate : null;

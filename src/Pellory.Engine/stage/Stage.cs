@@ -21,6 +21,7 @@ public sealed class Stage
         World = SceneObject.CreateRoot(this, nameof(World));
         Canvas = SceneObject.CreateRoot(this, nameof(Canvas));
         Screen.Resized += Invalidate;
+        Screen.Resized += Rearrange;
     }
 
     public event Action? Paused;
@@ -58,8 +59,7 @@ public sealed class Stage
         get;
         set
         {
-            if (field != value)
-                NeedsDrawing = true;
+            NeedsDrawing |= field != value;
             field = value;
         }
     }
@@ -70,8 +70,7 @@ public sealed class Stage
         get;
         set
         {
-            if (field != value)
-                NeedsDrawing = true;
+            NeedsDrawing |= field != value;
             field = value;
         }
     } = '0';
@@ -85,26 +84,22 @@ public sealed class Stage
         get;
         set
         {
-            if (field != value)
-                NeedsDrawing = true;
+            NeedsDrawing |= field != value;
             field = value;
         }
     }
 
     /// <summary>Whether anything visible has changed since a draw list was last built.</summary>
-    public bool NeedsDrawing
-    {
-        get;
-        internal set
-        {
-            if (value)
-                Changes++;
-            field = value;
-        }
-    } = true;
+    public bool NeedsDrawing { get; internal set; } = true;
 
-    /// <summary>Counts the visible changes. Unlike <see cref="NeedsDrawing"/>, it is not reset by a drawing.</summary>
-    internal long Changes { get; private set; }
+    /// <summary>
+    /// Counts the changes on the canvas that may change what lies under the pointer: an object shown or hidden, or one that
+    /// answers the pointer or holds others moved, sized, scaled or faded. Unlike <see cref="NeedsDrawing"/>, a drawing does not
+    /// reset it, and a text, a colour or a lone picture that changes does not count.
+    /// </summary>
+    internal long Rearrangements { get; private set; }
+
+    internal void Rearrange() => Rearrangements++;
 
     internal RandomGenerator EffectRandom { get; }
 

@@ -7,6 +7,26 @@ public sealed class MenuTransitionTests
 {
     const int Frames = 45;
 
+    /// <summary>The window draws after every frame, which the frames here do too.</summary>
+    [Fact]
+    public void Resume_that_comes_back_under_a_resting_pointer_is_hovered_as_soon_as_the_menu_is_whole()
+    {
+        var game = new HeadlessGame();
+        var resume = game.Scene.Menu.Resume;
+        game.StartGame();
+        game.Stage.Input.PointerMove(resume.CanvasPosition);
+        game.Step();
+
+        game.Stage.Input.KeyDown(Key.Back);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            new DrawList().Build(game.Stage);
+        }
+
+        Assert.Equal(ControlState.Hovered, resume.State);
+    }
+
     [Theory]
     [InlineData("English")]
     [InlineData("Persian")]

@@ -7,6 +7,15 @@ public sealed class MenuTransitionTests
 {
     const int Frames = 45;
 
+    /// <summary>Draw three: the last three hearts in the stock and the king of clubs on the table; the rest are home.</summary>
+    static readonly Klondike NearlyWon = new(
+        [
+            [PlayingCard.Parse("-Jh"), PlayingCard.Parse("-Qh"), PlayingCard.Parse("-Kh")],
+            [PlayingCard.Parse("Kc")], [], [], [], [], [], [], [],
+            Home("Qc"), Home("Ks"), Home("Th"), Home("Kd"),
+        ],
+        drawsThree: true);
+
     /// <summary>The window draws after every frame, which the frames here do too.</summary>
     [Fact]
     public void Resume_that_comes_back_under_a_resting_pointer_is_hovered_as_soon_as_the_menu_is_whole()
@@ -72,5 +81,41 @@ public sealed class MenuTransitionTests
                 faults.AddRange(OverlappingTexts.In(game.Stage).Select(fault => $"After {transition}, frame {frame}: {fault}"));
             }
         }
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Persian")]
+    public void The_menu_button_of_a_won_game_brings_the_menu_one_text_at_a_time(string language)
+    {
+        var game = new HeadlessGame(
+            new HeadlessOptions().WithSavedGame(NearlyWon).With(PrefsKeys.GetSettingsCurrentLanguageKey, language));
+        game.Press(game.Scene.Menu.Resume);
+        game.Click(Hand.CentreOf(new(Klondike.Stock, 0)));
+        game.Run(1);
+        foreach (var card in new[] { "Jh", "Qh", "Kh", "Kc" })
+        {
+            game.Click(game.GripOf(PlayingCard.Parse(card)));
+            game.Run(1);
+        }
+
+        Assert.True(game.Scene.Win.Panel.isOpen);
+        game.Stage.Input.PointerDown(game.Scene.Win.Menu.CanvasPosition);
+        game.Stage.Input.PointerUp(game.Scene.Win.Menu.CanvasPosition);
+        var faults = new List<string>();
+        for (var frame = 1; frame <= Frames; frame++)
+        {
+            game.Step();
+            faults.AddRange(OverlappingTexts.In(game.Stage).Select(fault => $"Frame {frame}: {fault}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        Assert.True(game.Scene.Menu.Panel.isOpen);
+    }
+
+    static PlayingCard[] Home(string top)
+    {
+        var card = PlayingCard.Parse(top);
+        return [.. Enumerable.Range(1, card.Rank).Select(rank => card with { Rank = rank })];
     }
 }

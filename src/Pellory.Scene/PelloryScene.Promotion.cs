@@ -25,8 +25,8 @@ public sealed partial class PelloryScene
         Thanks = canvas.Add(new ThankScreen(wiring));
         var cheer = canvas.AddOnCanvas(new ParticleEffect(Celebrations.Win with { Count = 80 }), 540, 0);
 
-        NoStorePage = Menu.AddOnCanvas(new Toast(Texts.NoStorePage), 540, NoticeY).Attach(new Notice());
-        QuitHint = Menu.AddOnCanvas(new Toast(Texts.PressAgainToQuit), 540, NoticeY).Attach(new Notice());
+        NoStorePage = Menu.Content.AddOnCanvas(new Toast(Texts.NoStorePage), 540, NoticeY).Attach(new Notice());
+        QuitHint = Menu.Content.AddOnCanvas(new Toast(Texts.PressAgainToQuit), 540, NoticeY).Attach(new Notice());
         canvas.AddOnCanvas(new Toast(Texts.VideoOnItsWay), 540, NoticeY).Attach(new VidAlreadyBeingDownloadedView(Contexts));
 
         AddCrossPromotion(cheer);
@@ -35,7 +35,7 @@ public sealed partial class PelloryScene
 
     void AddCrossPromotion(ParticleEffect cheer)
     {
-        var item = CrossPromotion = Menu.AddOnCanvas(new CrossPromotionItem(), 540, CrossPromotionY);
+        var item = CrossPromotion = Menu.Content.AddOnCanvas(new CrossPromotionItem(), 540, CrossPromotionY);
         var view = item.Attach(new CrossPromotionView(Contexts, wiring.Host.Settings)
         {
             MenuParent = item,
@@ -60,7 +60,7 @@ public sealed partial class PelloryScene
 
     void AddRateUs(ParticleEffect cheer)
     {
-        RateUs = Menu.AddOnCanvas(new RateUsItem(), 96, 84);
+        RateUs = Menu.Content.AddOnCanvas(new RateUsItem(), 96, 84);
         RateUs.Attach(new RateRewardView(Contexts) { ObjectsToTurnOffList = [RateUs.DarkStar] });
         var panel = startUp.Attach(new RateUsPanel(Contexts, wiring.Host.Settings)
         {

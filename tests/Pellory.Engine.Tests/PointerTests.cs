@@ -91,6 +91,37 @@ public class PointerTests : TestStage
         Assert.Equal(["Hovered", "Pressed", "Hovered", "click", "Pressed", "Hovered", "Normal", "Disabled"], Events);
     }
 
+    /// <summary>The window draws after every frame, so a change made within a frame has been drawn by the next one.</summary>
+    [Theory]
+    [InlineData("fades in")]
+    [InlineData("grows")]
+    [InlineData("is switched on")]
+    public void A_control_that_appears_under_a_resting_pointer_is_hovered_as_soon_as_it_is_there(string appearance)
+    {
+        var panel = Stage.Canvas.Add(new SceneObject
+        {
+            Active = appearance != "is switched on",
+            Opacity = appearance == "fades in" ? 0 : 1,
+            Scale = appearance == "grows" ? Vector2.Zero : Vector2.One,
+        });
+        panel.Add(new Button { Size = new(100) }).StateChanged += state => Events.Add(state.ToString());
+        Stage.Input.PointerMove(Centre + new Vector2(30, 20));
+        StepAndDraw(2);
+
+        // As a panel opens: by a tween, in the course of a frame, after the pointer has been looked at.
+        _ = appearance switch
+        {
+            "fades in" => panel.FadeTo(1, 0.05f),
+            "grows" => panel.ScaleTo(Vector2.One, 0.05f),
+            _ => panel.FadeTo(1, 0.05f).Then(() => panel.Active = true),
+        };
+        StepAndDraw(3);
+        Assert.True(panel.IsShown);
+        StepAndDraw(1);
+
+        Assert.Equal(["Hovered"], Events);
+    }
+
     [Fact]
     public void A_list_scrolls_by_wheel_and_by_drag_without_clicking_and_hides_what_is_outside()
     {
@@ -152,6 +183,15 @@ public class PointerTests : TestStage
         Step();
 
         Assert.Equal(expected.Split(','), Events);
+    }
+
+    void StepAndDraw(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Step();
+            Draw();
+        }
     }
 
     SpriteRenderer AddCard(string name, int order)

@@ -49,7 +49,8 @@ sealed unsafe class Renderer : IDisposable
         tracer = new Tracer(stage, textures);
     }
 
-    public bool IsOutOfDate => stage.NeedsDrawing || textures.HasNews || HasSettled || repaintsAll || isDeviceLost;
+    public bool IsOutOfDate =>
+        stage.NeedsDrawing || textures.HasNews || textures.HoldHasRunOut || HasSettled || repaintsAll || isDeviceLost;
 
     public long Drawings => textures.Drawings;
 

@@ -45,7 +45,7 @@ sealed class TextureCache(
     readonly Dictionary<Content, Entry> entries = [];
     readonly List<Entry> underWay = [];
     long? heldSince;
-    bool hasGrown;
+    bool isHolding, hasGrown;
     long bytesLetGo;
     Task releasing = Task.CompletedTask;
 
@@ -59,6 +59,12 @@ sealed class TextureCache(
 
     /// <summary>Whether a raster has been finished since the last drawing, which may show it or hand it to the graphics card.</summary>
     public bool HasNews => underWay.Exists(static entry => entry.Job!.IsCompleted);
+
+    /// <summary>
+    /// Whether a drawing is being held for a slow painter and has been held long enough to be put up without its picture. On a
+    /// still screen nothing else would ask for that drawing again.
+    /// </summary>
+    public bool HoldHasRunOut => isHolding && heldSince is { } since && Stopwatch.GetElapsedTime(since) > LongestHold;
 
     /// <summary>Whether the latest drawing lacks a picture that is still being painted or uploaded.</summary>
     public bool HasHoles
@@ -103,7 +109,8 @@ sealed class TextureCache(
             heldSince = null;
         else if (heldSince is null)
             heldSince = Stopwatch.GetTimestamp();
-        return heldSince is not { } since || Stopwatch.GetElapsedTime(since) > LongestHold;
+        isHolding = heldSince is { } since && Stopwatch.GetElapsedTime(since) <= LongestHold;
+        return !isHolding;
     }
 
     /// <summary>Waits, within limits, until all that the drawing shows is painted.</summary>

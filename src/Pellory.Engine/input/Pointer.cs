@@ -7,6 +7,7 @@ sealed class Pointer(Stage stage)
     Grip? grip;
     Control? hovered;
     bool hasMoved;
+    long rearrangementsSeen = -1;
 
     /// <summary>The last tap on the world, while a double click may still follow it.</summary>
     (TapGesture Tap, Vector2 At)? lastTap;
@@ -54,12 +55,15 @@ sealed class Pointer(Stage stage)
         return TakeGrip()?.Lose() ?? false;
     }
 
-    /// <summary>Looks again when the pointer has moved or the scene under it has changed.</summary>
+    /// <summary>
+    /// Looks again when the pointer has moved or the interface under it has been rearranged, as when a panel opens under a resting
+    /// pointer. What changes only the look of things, as the clock's tick, costs no look.
+    /// </summary>
     public void RefreshHover()
     {
-        if (!hasMoved && !stage.NeedsDrawing)
+        if (!hasMoved && stage.Rearrangements == rearrangementsSeen)
             return;
-        hasMoved = false;
+        (hasMoved, rearrangementsSeen) = (false, stage.Rearrangements);
 
         var target = position is { } point ? Picking.Pick(stage, point) : null;
         var control = target is Control { Answers: true } candidate && (grip is null || candidate.IsPressed) ? candidate : null;

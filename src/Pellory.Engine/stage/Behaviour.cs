@@ -54,3 +54,14 @@ public interface IEveryFrame
 
     void Update();
 }
+
+/// <summary>
+/// A behaviour that brings its part of the scene into line at the end of every frame in which its owner is shown, once the
+/// frame's logic, routines and tweens have all had their say, and before the frame is drawn.
+/// </summary>
+public interface ILateUpdate
+{
+    SceneObject Owner { get; }
+
+    void LateUpdate();
+}

@@ -15,21 +15,21 @@ public enum Flow
 public partial class SceneObject
 {
     /// <summary>The centre, relative to the parent's centre.</summary>
-    public Vector2 Position { get; set => Change(ref field, value); }
+    public Vector2 Position { get; set => Rearrange(ref field, value); }
 
     /// <summary>The box, in design pixels, in which the object draws, clips or answers the pointer.</summary>
-    public Vector2 Size { get; set => Change(ref field, value); }
+    public Vector2 Size { get; set => Rearrange(ref field, value); }
 
     /// <summary>For animation. Pictures are rasterised for their <see cref="Size"/>, so a lasting scale would blur them.</summary>
-    public Vector2 Scale { get; set => Change(ref field, value); } = Vector2.One;
+    public Vector2 Scale { get; set => Rearrange(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees. Z turns counter-clockwise; X and Y turn out of the screen, which shows as foreshortening.</summary>
     public Vector3 Rotation { get; set => Change(ref field, value); }
 
     /// <summary>Multiplies down the tree, so that any object is a fade group. At 0 nothing in it is drawn or picked.</summary>
-    public float Opacity { get; set => Change(ref field, value); } = 1;
+    public float Opacity { get; set => Rearrange(ref field, value); } = 1;
 
-    public Flow Flow { get; set => Change(ref field, value); }
+    public Flow Flow { get; set => Rearrange(ref field, value); }
 
     /// <summary>Children are drawn and picked only within <see cref="Size"/>.</summary>
     public bool ClipsChildren { get; init; }
@@ -49,6 +49,8 @@ public partial class SceneObject
             if (field == value)
                 return;
             field = value;
+            if (IsShown)
+                stage!.Rearrange();
             OnInteractableChanged();
         }
     } = true;
@@ -79,5 +81,17 @@ public partial class SceneObject
 
     private protected virtual void OnInteractableChanged()
     {
+    }
+
+    /// <summary>Sets a property that places the object, and so perhaps what the pointer is over.</summary>
+    void Rearrange<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+        Change(ref property, value);
+
+        // The table's cards answer by their colliders, never as controls, and a lone picture that answers nothing is only seen.
+        if (IsShown && (BlocksPointer || Children.Count > 0) && !IsInWorld)
+            stage!.Rearrange();
     }
 }

@@ -81,6 +81,8 @@ public partial class SceneObject
     {
         // While it still hangs in the tree, so that the part of the scene that it leaves is drawn anew.
         Invalidate();
+        if (IsShown)
+            stage!.Rearrange();
         Parent?.children!.Remove(this);
         Parent = null;
         MarkDestroyed();
@@ -114,13 +116,21 @@ public partial class SceneObject
     void InvalidateItsRoot()
     {
         // The world's part of the drawing is kept while nothing in the world changes.
-        var root = this;
-        while (root.Parent is { } parent)
-            root = parent;
-        if (root == stage!.World)
-            stage.Invalidate();
+        if (IsInWorld)
+            stage!.Invalidate();
         else
-            stage.NeedsDrawing = true;
+            stage!.NeedsDrawing = true;
+    }
+
+    bool IsInWorld
+    {
+        get
+        {
+            var root = this;
+            while (root.Parent is { } parent)
+                root = parent;
+            return root == stage!.World;
+        }
     }
 
     void Enter(Stage entered)
@@ -142,6 +152,7 @@ public partial class SceneObject
         IsShown = shown;
         // Shown or hidden alike, so not through Invalidate: an object that has just been hidden is drawn no more.
         InvalidateItsRoot();
+        stage!.Rearrange();
         for (var i = 0; i < children?.Count; i++)
             children[i].RefreshShown();
     }

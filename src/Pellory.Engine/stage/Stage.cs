@@ -5,7 +5,9 @@ public sealed class Stage
 {
     readonly Queue<Behaviour> unstarted = [];
     readonly List<IEveryFrame> updating = [];
+    readonly List<ILateUpdate> lateUpdating = [];
     IEveryFrame[]? updatingSnapshot;
+    ILateUpdate[]? lateUpdatingSnapshot;
 
     public Stage(Machine machine, int seed)
     {
@@ -19,6 +21,7 @@ public sealed class Stage
         World = SceneObject.CreateRoot(this, nameof(World));
         Canvas = SceneObject.CreateRoot(this, nameof(Canvas));
         Screen.Resized += Invalidate;
+        Screen.Resized += Rearrange;
     }
 
     public event Action? Paused;
@@ -89,6 +92,15 @@ public sealed class Stage
     /// <summary>Whether anything visible has changed since a draw list was last built.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
 
+    /// <summary>
+    /// Counts the changes on the canvas that may change what lies under the pointer: an object shown or hidden, or one that
+    /// answers the pointer or holds others moved, sized, scaled or faded. Unlike <see cref="NeedsDrawing"/>, a drawing does not
+    /// reset it, and a text, a colour or a lone picture that changes does not count.
+    /// </summary>
+    internal long Rearrangements { get; private set; }
+
+    internal void Rearrange() => Rearrangements++;
+
     internal RandomGenerator EffectRandom { get; }
 
     internal RoutineScheduler Routines { get; }
@@ -112,6 +124,11 @@ public sealed class Stage
 
         Routines.Advance();
         Tweens.Advance(Clock.DeltaTime);
+        foreach (var behaviour in lateUpdatingSnapshot ??= [.. lateUpdating])
+        {
+            if (behaviour.Owner.IsShown)
+                behaviour.LateUpdate();
+        }
     }
 
     public void Pause() => Paused?.Invoke();
@@ -142,11 +159,19 @@ public sealed class Stage
             updating.Add(everyFrame);
             updatingSnapshot = null;
         }
+
+        if (behaviour is ILateUpdate late)
+        {
+            lateUpdating.Add(late);
+            lateUpdatingSnapshot = null;
+        }
     }
 
     internal void Unregister(Behaviour behaviour)
     {
         if (behaviour is IEveryFrame everyFrame && updating.Remove(everyFrame))
             updatingSnapshot = null;
+        if (behaviour is ILateUpdate late && lateUpdating.Remove(late))
+            lateUpdatingSnapshot = null;
     }
 }

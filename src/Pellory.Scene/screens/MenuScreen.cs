@@ -11,19 +11,31 @@ sealed class MenuScreen : SceneObject
     {
         (Name, Flow) = ("Main menu", Flow.Reading);
         Wallpaper = Add(new Image { CoversWindow = true, BlocksPointer = true });
-        Panel = Attach(new MyCustomPanel(wiring.Contexts) { PanelOpenAnimation = OpeningEnum.Fade, openTime = 0.2f, closeTime = 0.2f });
+        Content = Add(new SceneObject { Name = "Menu content" });
 
-        this.AddOnCanvas(new Image(Emblems.TitleEnglish), 540, 400).Attach(new LanguageImage { myLanguage = GameLanguages.English });
-        this.AddOnCanvas(new Image(Emblems.TitlePersian), 540, 400).Attach(new LanguageImage { myLanguage = GameLanguages.Persian });
+        // The wallpaper and the content fade in turn: the table's texts would show through the menu's while both were half there.
+        Panel = Attach(new MyCustomPanel(wiring.Contexts)
+        {
+            PanelOpenAnimation = OpeningEnum.Fade,
+            openTime = 0.2f,
+            closeTime = 0.2f,
+            canvasGroup = Content,
+            Cover = Wallpaper,
+        });
 
-        // Resume lies over the tagline, which so fills the place only while there is nothing to resume.
-        this.AddOnCanvas(new Caption(Texts.Tagline, TextStyle.Body.In(Palette.Parchment), ButtonWidth - 160), 540, 820);
-        Resume = AddButton(Texts.Resume, 820, wiring.Input.OnResumGameClickedActionInvoke);
+        Content.AddOnCanvas(new Image(Emblems.TitleEnglish), 540, 400).Attach(new LanguageImage { myLanguage = GameLanguages.English });
+        Content.AddOnCanvas(new Image(Emblems.TitlePersian), 540, 400).Attach(new LanguageImage { myLanguage = GameLanguages.Persian });
+
+        // The tagline fills the place of Resume while there is nothing to resume.
+        var tagline = Content.AddOnCanvas(new Caption(Texts.Tagline, TextStyle.Body.In(Palette.Parchment), ButtonWidth - 160), 540, 820);
+        var resumePlace = Content.AddOnCanvas(new SceneObject(), 540, 820);
+        Resume = resumePlace.Add(CreateButton(Texts.Resume, wiring.Input.OnResumGameClickedActionInvoke));
         Resume.Active = false;
+        Attach(new ResumeOrTagline(Panel, Resume, resumePlace, tagline));
         Start = AddButton(Texts.Start, 1000, wiring.Input.OnStartGameClickedActionInvoke);
         Attach(new YieldToResume(wiring.Contexts.game, Start, Resume));
 
-        DrawThreeNote = this.AddOnCanvas(new Caption(Texts.DrawingThree, TextStyle.Note.In(Palette.Parchment), ButtonWidth), 540, 1120);
+        DrawThreeNote = Content.AddOnCanvas(new Caption(Texts.DrawingThree, TextStyle.Note.In(Palette.Parchment), ButtonWidth), 540, 1120);
 
         Statistics = AddTile(Texts.Statistics, Icons.Statistics, 0);
         Leaderboards = AddTile(Texts.Leaderboards, Icons.Trophy, 1);
@@ -47,6 +59,9 @@ sealed class MenuScreen : SceneObject
 
     public Image Wallpaper { get; }
 
+    /// <summary>All that the menu shows over its wallpaper.</summary>
+    public SceneObject Content { get; }
+
     public Button Resume { get; }
 
     public TextButton Start { get; }
@@ -66,13 +81,31 @@ sealed class MenuScreen : SceneObject
     public MuteView Music { get; }
 
     IconButton AddCorner(string name, Picture icon, int place, Action action) =>
-        this.AddOnCanvas(new IconButton(name, icon, action), 996 - 120 * place, 84);
+        Content.AddOnCanvas(new IconButton(name, icon, action), 996 - 120 * place, 84);
 
-    TextButton AddButton(Phrase text, float y, Action action) =>
-        this.AddOnCanvas(new TextButton(text, Emphasis.Primary, ButtonWidth, action, height: ButtonHeight), 540, y);
+    static TextButton CreateButton(Phrase text, Action action) => new(text, Emphasis.Primary, ButtonWidth, action, height: ButtonHeight);
+
+    TextButton AddButton(Phrase text, float y, Action action) => Content.AddOnCanvas(CreateButton(text, action), 540, y);
 
     TileButton AddTile(Phrase text, Picture icon, int place) =>
-        this.AddOnCanvas(new TileButton(text, icon, null), 540 + (place - 1.5f) * TileStep, 1360);
+        Content.AddOnCanvas(new TileButton(text, icon, null), 540 + (place - 1.5f) * TileStep, 1360);
+
+    /// <summary>
+    /// Shows either Resume or the tagline, never one through the other as they fade. Starting a game makes it resumable, so
+    /// while the menu is closing it keeps the one that it showed when it began to.
+    /// </summary>
+    sealed class ResumeOrTagline(MyCustomPanel panel, Button resume, SceneObject resumePlace, SceneObject tagline) : Behaviour, ILateUpdate
+    {
+        bool showsResume;
+
+        public void LateUpdate()
+        {
+            if (panel.isOpen)
+                showsResume = resume.Active;
+            resumePlace.Opacity = showsResume ? 1 : 0;
+            tagline.Active = !showsResume;
+        }
+    }
 
     /// <summary>Starting gives up the saved game, so while there is one, Resume is the button that stands out.</summary>
     sealed class YieldToResume(GameContext game, TextButton start, Button resume) : Behaviour, IEveryFrame

@@ -214,6 +214,37 @@ public sealed class LeaderboardTests
         Assert.Equal((24, true, false), (game.Core.leaderboardLoading.Steps, screen.Refresh.Interactable, screen.Refreshed.Active));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Persian")]
+    public void The_footnote_and_the_strips_of_a_refresh_take_their_place_in_turn(string language)
+    {
+        var game = backend.Launch(new HeadlessOptions().With("PlayerName", "Sara").With(PrefsKeys.GetSettingsCurrentLanguageKey, language));
+        game.Press(game.Scene.Menu.Leaderboards);
+        var screen = game.Scene.Leaderboards;
+        var (faults, shown) = (new List<string>(), new HashSet<string>());
+
+        // The first login's strip has come and gone, and the refresh brings its own.
+        game.Run(3);
+        Assert.Equal(1, screen.LocalNote.Opacity);
+        game.Stage.Input.PointerDown(screen.Refresh.CanvasPosition);
+        game.Stage.Input.PointerUp(screen.Refresh.CanvasPosition);
+        for (var frame = 1; frame <= 12 * 60; frame++)
+        {
+            game.Step();
+            faults.AddRange(OverlappingTexts.In(game.Stage).Select(fault => $"Frame {frame}: {fault}"));
+            foreach (var part in new[] { screen.LocalNote, screen.Refreshed })
+            {
+                if (part.IsShown && part.Opacity == 1)
+                    shown.Add(part == screen.LocalNote ? "footnote" : "strip");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Equal(["footnote", "strip"], shown.Order());
+        Assert.Equal((true, 1f, false), (screen.LocalNote.IsShown, screen.LocalNote.Opacity, screen.Refreshed.IsShown));
+    }
+
     [Fact]
     public void The_buttons_turn_to_a_page_and_a_mode()
     {

@@ -16,6 +16,12 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
 
     public float blackImageTransparency { get; init; } = 0.3f;
 
+    /// <summary>
+    /// An opaque picture that lies under a fading panel's content and hides what is behind. It fades in before the panel's
+    /// content and out after it, each taking half of the time, so that nothing behind ever shows through the content's texts.
+    /// </summary>
+    public SceneObject? Cover { get; init; }
+
     public OpeningEnum PanelOpenAnimation { get; init; }
 
     public Ease PanelOpeningEases { get; init; }
@@ -34,7 +40,8 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
     /// <summary>The queue of panels that must not stack, if this is one of them.</summary>
     internal PanelQueue? Queue { get; set; }
 
-    SceneObject canvasGroup => Owner;
+    /// <summary>What the fade changes the opacity of: the whole panel, unless it is set to a part of it.</summary>
+    public SceneObject canvasGroup { get => field ?? Owner; init; }
 
     public void OpenPanel()
     {
@@ -42,6 +49,13 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
             return;
         Turn(open: true);
         Owner.Active = true;
+        if (Cover is not null)
+        {
+            Cover.Active = true;
+            FadeInTurn(1, openTime);
+            return;
+        }
+
         if (PanelOpenAnimation == OpeningEnum.Fade)
         {
             canvasGroup.FadeTo(1, openTime);
@@ -66,8 +80,10 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
     {
         isOpen = Owner.Active;
         BlackImage?.Opacity = 0;
+        Cover?.Active = isOpen;
         if (isOpen)
             return;
+        Cover?.Opacity = 0;
         if (PanelOpenAnimation == OpeningEnum.Fade)
             canvasGroup.Opacity = 0;
         else
@@ -79,13 +95,16 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
     {
         Owner.Interactable = isOpen = open;
         Owner.CancelTweens();
+        canvasGroup.CancelTweens();
         BlackImage?.CancelTweens();
     }
 
     void Close()
     {
         Turn(open: false);
-        if (PanelOpenAnimation == OpeningEnum.Fade)
+        if (Cover is not null)
+            FadeInTurn(0, closeTime).Then(Deactivate);
+        else if (PanelOpenAnimation == OpeningEnum.Fade)
             canvasGroup.FadeTo(0, closeTime).Then(Deactivate);
         else if (BlackImage is not null)
             BlackImage.FadeTo(0, BackdropSeconds).Then(Shrink);
@@ -93,11 +112,28 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
             Shrink();
     }
 
+    /// <summary>
+    /// Fades the cover and the content one after the other, as one movement from where they are: in its first half only the
+    /// cover changes, in its second only the content, which so shows only over the whole cover.
+    /// </summary>
+    Tween FadeInTurn(float to, float seconds)
+    {
+        var cover = Cover!;
+        var from = (cover.Opacity + canvasGroup.Opacity) / 2;
+        return canvasGroup.Animate(TweenChannel.Opacity, seconds, default, t =>
+        {
+            var progress = float.Lerp(from, to, t);
+            cover.Opacity = Math.Clamp(2 * progress, 0, 1);
+            canvasGroup.Opacity = Math.Clamp(2 * progress - 1, 0, 1);
+        });
+    }
+
     void Shrink() => Owner.ScaleTo(Vector2.Zero, closeTime, PanelClosingEases).Then(Deactivate);
 
     void Deactivate()
     {
         Owner.Active = false;
+        Cover?.Active = false;
         Queue?.HasClosed();
     }
 }

@@ -25,6 +25,7 @@ sealed class LeaderboardScreen : Dialog
         Refreshing = this.Add(new StatusStrip(Texts.Refreshing, Icons.Star, Width), 0, FooterY);
         Refreshing.Icon.Attach(new Rotate());
         Refreshed = this.Add(new StatusStrip(Texts.Refreshed, Icons.Check, Width), 0, FooterY);
+        Attach(new FootnoteMakesWay(LocalNote, [Refreshing, Refreshed]));
         Profile = Add(new ProfileScreen(wiring, NameBar));
 
         View = Attach(new LeaderboardView(contexts)
@@ -87,6 +88,30 @@ sealed class LeaderboardScreen : Dialog
         // The request for a first name was opened while this screen was hidden, and could not take the keyboard then.
         if (Profile.Panel.isOpen)
             Profile.Open();
+    }
+
+    /// <summary>
+    /// The footnote and the strips of a refresh share a place, and only one of them shows there: the footnote goes as a strip
+    /// comes, and fades back once the strips have gone.
+    /// </summary>
+    sealed class FootnoteMakesWay(SceneObject footnote, SceneObject[] strips) : Behaviour, ILateUpdate
+    {
+        const float ReturnSeconds = 0.2f;
+
+        bool isAway;
+
+        public void LateUpdate()
+        {
+            var isCovered = Array.Exists(strips, static strip => strip.Active);
+            if (isCovered == isAway)
+                return;
+            isAway = isCovered;
+            footnote.CancelTweens(TweenChannel.Opacity);
+            if (isAway)
+                footnote.Opacity = 0;
+            else
+                footnote.FadeTo(1, ReturnSeconds);
+        }
     }
 
     static Image CreateSign(Picture icon) => new(icon) { Size = new(180), Color = Palette.Mist };

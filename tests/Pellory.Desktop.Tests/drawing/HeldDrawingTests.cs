@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Pellory.Scene;
 using SDL;
 using SkiaSharp;
@@ -15,7 +14,7 @@ public sealed unsafe class HeldDrawingTests : IDisposable
     readonly SDL_Surface* surface = SDL_CreateSurface(Width, Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
     readonly ManualResetEventSlim gate = new();
     readonly Stage stage = new(
-        new Machine { Application = null!, Audio = null!, Log = null!, Network = null!, Notifications = null!, Preferences = null! },
+        new Machine { Application = null!, Audio = null!, Log = null!, Network = null!, Notifications = null!, Preferences = new([]) },
         seed: 1);
 
     readonly Renderer renderer;
@@ -66,9 +65,10 @@ public sealed unsafe class HeldDrawingTests : IDisposable
         Assert.False(renderer.IsOutOfDate);
     }
 
+    /// <summary>Whether the window's middle, where only the quick picture lies, is red: read from what was put up.</summary>
     bool ShowsRed()
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(renderer.ReadFrame());
-        return (pixels[Height / 2 * Width + Width / 2] & 0xFFFFFF) == 0xFF0000;
+        var middle = *(uint*)((byte*)surface->pixels + Height / 2 * surface->pitch + Width / 2 * 4);
+        return (middle & 0xFFFFFF) == 0xFF0000;
     }
 }

@@ -31,7 +31,9 @@ static class OverlappingTexts
 
     static Box BoxOf(in DrawItem item) => Box.Around(item.Centre, item.Size * item.Scale);
 
-    /// <summary>Where a text's letters may be: a line is as tall as its letters, in the middle of a box that leaves room around them.</summary>
+    /// <summary>
+    /// Where a text's letters may be: a line is as tall as its letters, in the middle of a box that leaves room around them.
+    /// </summary>
     static Box InkOf(in DrawItem item)
     {
         var run = item.Text!.Value;

@@ -140,6 +140,18 @@ public sealed class NameTests
         Assert.Equal("sara\u200Cxb", backend.NamesSent.Last());
     }
 
+    [Theory]
+    [InlineData("Sa\u202Era\u0007", "Sara")]
+    [InlineData("\u2066\u202E", "Guest Player")]
+    public void A_stored_name_that_an_earlier_build_let_hidden_characters_into_is_neither_sent_nor_drawn(string stored, string sent)
+    {
+        var game = backend.Launch(new HeadlessOptions().With("PlayerName", stored));
+
+        Assert.Equal(sent, backend.NamesSent.Last());
+        Assert.Equal(sent, Shown(game));
+        Assert.DoesNotContain(game.Preferences.GetString("PlayerName").EnumerateRunes(), rune => !PlayerNames.CanHold(rune));
+    }
+
     [Fact]
     public void A_profile_that_arrives_during_typing_leaves_the_typing_alone()
     {

@@ -16,8 +16,9 @@ sealed class SetNameOnInitializeSystem(Contexts contexts) : IInitializeSystem
     public void Initialize()
     {
         var store = contexts.Store;
-        var name = store.PrefsGetString(PrefsKeys.GetPlayerName, PlayerNames.Unchosen);
-        if (name != PlayerNames.Unchosen || !store.PrefsHasKey(PrefsKeys.GetPlayerName))
+        var stored = store.PrefsGetString(PrefsKeys.GetPlayerName, PlayerNames.Unchosen);
+        var name = PlayerNames.Kept(stored);
+        if (name != PlayerNames.Unchosen || name != stored || !store.PrefsHasKey(PrefsKeys.GetPlayerName))
             contexts.core.ReplacePlayerName(name);
 
         contexts.core.isGetPlayerNameForTheFirstTime = name == PlayerNames.Unchosen;

@@ -18,6 +18,18 @@ public static class PlayerNames
     /// <summary>Whether a name may hold the character: none that is invisible, or that turns the text around, as shown.</summary>
     public static bool CanHold(Rune rune) => !ShownText.IsHidden(rune);
 
+    /// <summary>
+    /// A stored name without what the field refuses: an earlier build took hidden characters, and such a name must be neither
+    /// sent nor drawn. What is left of it is stored in its place; a name of hidden characters alone is no name.
+    /// </summary>
+    internal static string Kept(string stored)
+    {
+        if (!stored.EnumerateRunes().Any(rune => !CanHold(rune)))
+            return stored;
+        var kept = string.Concat(stored.EnumerateRunes().Where(CanHold)).Trim();
+        return kept.Length == 0 ? Unchosen : kept;
+    }
+
     /// <summary>The stored local name, if the player has chosen one.</summary>
     internal static string? Chosen(CoreContext core) =>
         core is { hasPlayerName: true, playerName.value: var name and not (Unchosen or "") } ? name : null;

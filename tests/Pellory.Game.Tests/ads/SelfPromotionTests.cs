@@ -79,6 +79,22 @@ public sealed class SelfPromotionTests
     }
 
     [Fact]
+    public void A_picture_that_came_before_and_fails_as_it_is_fetched_again_costs_only_its_turn()
+    {
+        Receive((Pictures, "a|b"), (Links, "A|B"));
+        Assert.Equal("- ad", Turns(2));
+
+        // The picture that has come stays known by another name, while its address answers no more.
+        game.Network.Pictures["a, as it came"] = game.Network.Pictures["a"];
+        game.Network.Pictures.Remove("a");
+        Assert.Equal("a, as it came - ad b - ad ad", Turns(7));
+        game.Network.Pictures["a"] = game.Network.Pictures["a, as it came"];
+        game.Network.Pictures.Remove("a, as it came");
+
+        Assert.Equal("- ad a - ad b", Turns(6));
+    }
+
+    [Fact]
     public void A_download_for_an_older_list_is_dropped()
     {
         Receive((Pictures, "missing"), (Links, "A"));

@@ -18,6 +18,8 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
     // Of the current list, the pictures that have arrived, by position; a picture leaves when it is shown.
     readonly Dictionary<int, Sprite> SpritesList = [];
     readonly HashSet<int> fetching = [];
+    // Of the current list, the positions whose picture has come at least once.
+    readonly HashSet<int> loaded = [];
     List<string> addresses = [];
     int listNumber;
     bool hasFailure;
@@ -46,6 +48,7 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
             picture.Dispose();
         SpritesList.Clear();
         fetching.Clear();
+        loaded.Clear();
         (addresses, hasFailure) = ([.. DataList], false);
         listNumber++;
         FetchAhead();
@@ -81,6 +84,7 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
         {
             Log.Info("showing admob banner from quillon self promotion service cause no proper selfpromotion data");
             AdHandlerService.instance.ShowBannerAd(0);
+            FetchAhead();
         }
     }
 
@@ -111,14 +115,19 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
         Machine.Network.GetPicture(link, LargestShown(_image.Size), picture =>
         {
             if (list == listNumber && fetching.Remove(myPlace))
+            {
                 SpritesList[myPlace] = picture;
+                loaded.Add(myPlace);
+            }
             else
                 picture.Dispose();
         }, error =>
         {
             Log.Error(error);
+            // A picture that never came keeps the banners back, as when all were fetched at once; one that came before and
+            // fails as it is fetched again costs only its turn, and is asked for again at the next.
             if (list == listNumber && fetching.Remove(myPlace))
-                hasFailure = true;
+                hasFailure |= !loaded.Contains(myPlace);
         });
     }
 

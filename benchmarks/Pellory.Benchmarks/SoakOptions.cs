@@ -45,7 +45,7 @@ sealed record SoakOptions(int FirstSeed, int Games, int Actions, int Kills)
         }
 
         options = options with { FirstSeed = seed ?? RandomNumberGenerator.GetInt32(1, 1_000_000_000) };
-        long players = Math.Max(Math.Max(options.Games, Soak.PlayersFor(options.Actions)), KillSoak.Players);
+        long players = Math.Max(Math.Max(options.Games, Soak.PlayersFor(options.Actions)), options.Kills > 0 ? KillSoak.Players : 0);
         error = options.FirstSeed > Soak.HighestFirstSeed(players)
             ? $"--seed takes at most {Soak.HighestFirstSeed(players)} here: the seeds of {players} players must stay below {int.MaxValue}"
             : null;

@@ -39,12 +39,18 @@ sealed unsafe class Renderer : IDisposable
     View view;
     long? resizedAt;
     bool repaintsAll = true, isDeviceLost;
+    readonly bool cutsCopies;
 
     /// <param name="painted">Called on a painter's thread when a picture is ready, to wake a loop that waits for events.</param>
     /// <param name="rasterise">How a content becomes pixels, on a painter's thread; by default it is painted anew.</param>
-    public Renderer(Stage stage, Action<string> warn, Action? painted = null, Func<Content, View, Raster>? rasterise = null)
+    /// <param name="cutsCopies">
+    /// False hands every copy whole to SDL, under SDL's clip, as a reference that shares none of the cutting of copies does.
+    /// </param>
+    public Renderer(
+        Stage stage, Action<string> warn, Action? painted = null, Func<Content, View, Raster>? rasterise = null, bool cutsCopies = true)
     {
         this.stage = stage;
+        this.cutsCopies = cutsCopies;
         textures = new TextureCache((raster, view) => new Texture(handle, raster, view, isStraight), warn, painted, rasterise);
         tracer = new Tracer(stage, textures);
     }
@@ -99,7 +105,7 @@ sealed unsafe class Renderer : IDisposable
         // SDL's software renderer blends straight colours several times as fast as premultiplied ones.
         isStraight = IsSoftware(handle);
         textures.WantsStraight = isStraight;
-        painter = new Painter(handle, isStraight);
+        painter = new Painter(handle, isStraight, IsSoftware(handle)) { CutsCopies = cutsCopies };
         SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         SetWaitsForDisplay(true);
         textures.Wait(FirstPatience);
@@ -118,8 +124,8 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>The graphics card has lost every texture: the pictures are made anew, and the next drawing repaints everything.</summary>
     public void RenewTextures() => isDeviceLost = true;
 
-    /// <returns>Whether it put up a new picture, rather than keeping the one before while its pictures are painted.</returns>
-    public bool Draw()
+    /// <returns>Whether it put up a new picture, found the one on screen still right, or kept it while its pictures are painted.</returns>
+    public Drawing Draw()
     {
         var isResized = StageView != view;
         if (isResized)
@@ -140,7 +146,7 @@ sealed unsafe class Renderer : IDisposable
         if (!textures.Collect())
         {
             if (!isResized && !isRenewed)
-                return false;
+                return Drawing.Held;
             textures.Wait(ResizePatience);
             textures.Collect(isFirst: true);
         }
@@ -158,7 +164,7 @@ sealed unsafe class Renderer : IDisposable
         // A graphics card's window may take its new size only after the first picture shown at it, so that shows once more.
         repaintsAll = isResized && keepsFrame;
         textures.Trim(view);
-        return damage.Boxes.Length > 0;
+        return damage.Boxes.Length > 0 ? Drawing.Shown : Drawing.Unchanged;
     }
 
     public void Dispose()

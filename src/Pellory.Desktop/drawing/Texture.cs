@@ -27,6 +27,30 @@ sealed unsafe class Texture : IDisposable
 
     public SDL_Texture* Handle { get; }
 
+    SDL_Texture* twin;
+
+    /// <summary>
+    /// The same pixels in a texture of their own, made when first asked for, which is only ever stretched. SDL's software renderer
+    /// may spoil a texture that it stretches under a clip after it has copied it pixel for pixel; this one it never copies so.
+    /// </summary>
+    public SDL_Texture* TwinFor(SDL_Renderer* renderer)
+    {
+        if (twin is not null)
+            return twin;
+
+        twin = SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)Size.X, (int)Size.Y);
+        if (twin is null)
+            throw new InvalidOperationException($"No texture of {Size.X} × {Size.Y}: {SDL_GetError()}");
+        var drawnInto = SDL_GetRenderTarget(renderer);
+        SDL_SetRenderTarget(renderer, twin);
+        SDL_SetTextureColorModFloat(Handle, 1, 1, 1);
+        SDL_SetTextureAlphaModFloat(Handle, 1);
+        SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_RenderTexture(renderer, Handle, null, null);
+        SDL_SetRenderTarget(renderer, drawnInto);
+        return twin;
+    }
+
     /// <summary>A texture of no graphics card, which is all that a test of the cache needs.</summary>
     public static Texture Measure(Raster raster, View view) => new(null, raster, view);
 
@@ -44,6 +68,8 @@ sealed unsafe class Texture : IDisposable
 
     public void Dispose()
     {
+        if (twin is not null)
+            SDL_DestroyTexture(twin);
         if (Handle is not null)
             SDL_DestroyTexture(Handle);
     }

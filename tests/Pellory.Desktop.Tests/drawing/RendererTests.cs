@@ -110,6 +110,7 @@ public sealed unsafe class RendererTests : IDisposable
         Open(window, saved: null);
         play(this);
         Assert.Empty(warnings);
+        Assert.True(partial >= 10, $"Only {partial} of the {drawings} drawings compared repainted a part of the window.");
     }
 
     /// <summary>The window system shows the new part of a window blank until the game has drawn it.</summary>
@@ -267,11 +268,14 @@ public sealed unsafe class RendererTests : IDisposable
         for (var frame = 0; frame < seconds / FrameClock.FrameSeconds; frame++)
         {
             game.Step();
-            if (!renderer.IsOutOfDate || !renderer.Draw())
+            if (!renderer.IsOutOfDate)
                 continue;
 
-            // A picture whose painter has been waited for too long is shown without it; the two would differ by that picture.
-            if (renderer.LacksPictures || !checks)
+            // A drawing that finds nothing to change says that the screen is right already, which is held against the reference
+            // too. One kept while its pictures are painted, or one whose painter was waited for too long and that is shown
+            // without its picture, would differ from it by that picture.
+            var drawing = renderer.Draw();
+            if (drawing == Drawing.Held || renderer.LacksPictures || !checks)
                 continue;
             drawings++;
             if (game.Stage.Canvas.Descendants().OfType<ParticleEffect>().Any(static effect => effect is { IsShown: true, IsPlaying: true }))
@@ -299,10 +303,10 @@ public sealed unsafe class RendererTests : IDisposable
         var target = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         try
         {
-            using var fresh = new Renderer(game.Stage, warnings.Add, rasterise: Copy);
+            using var fresh = new Renderer(game.Stage, warnings.Add, rasterise: Copy, cutsCopies: false);
             fresh.Prepare();
             fresh.Open(SDL_CreateSoftwareRenderer(target), keepsFrame: false);
-            Assert.True(fresh.Draw() && !fresh.LacksPictures, "A fresh renderer drew nothing whole.");
+            Assert.True(fresh.Draw() == Drawing.Shown && !fresh.LacksPictures, "A fresh renderer drew nothing whole.");
             return Shown(target, width, height);
         }
         finally

@@ -115,11 +115,18 @@ sealed unsafe class Renderer : IDisposable
     /// <summary>A renderer that draws on the processor has no display to wait for, and would only spin until the time came.</summary>
     public void SetWaitsForDisplay(bool waits) => SDL_SetRenderVSync(handle, waits && !IsSoftware(handle) ? 1 : 0);
 
-    /// <summary>
-    /// Has the next drawing repaint everything, as after the window system has lost what the window showed, or the graphics
-    /// card what was drawn into its textures.
-    /// </summary>
+    /// <summary>Has the next drawing repaint everything, as after the window system has lost what the window showed.</summary>
     public void RepaintAll() => repaintsAll = true;
+
+    /// <summary>
+    /// The renderer has lost what was drawn into textures: the frame that keeps the picture, and the twins. The twins are made
+    /// again from their textures as they are needed, and the next drawing repaints everything.
+    /// </summary>
+    public void RenewTargets()
+    {
+        textures.LoseTwins();
+        repaintsAll = true;
+    }
 
     /// <summary>The graphics card has lost every texture: the pictures are made anew, and the next drawing repaints everything.</summary>
     public void RenewTextures() => isDeviceLost = true;

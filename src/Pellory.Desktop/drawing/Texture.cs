@@ -64,12 +64,23 @@ sealed unsafe class Texture : IDisposable
     /// <summary>The view that it was rasterised for.</summary>
     public View View { get; }
 
-    public long Bytes => (long)Size.X * (long)Size.Y * 4;
+    /// <summary>What it holds on the graphics card, its twin's pixels included once that is made.</summary>
+    public long Bytes => (long)Size.X * (long)Size.Y * 4 * (twin is null ? 1 : 2);
 
-    public void Dispose()
+    /// <summary>
+    /// Lets the twin go, as after the renderer has lost what was drawn into textures: the twin was drawn into, and is made again
+    /// from this texture's own pixels when next asked for.
+    /// </summary>
+    public void LoseTwin()
     {
         if (twin is not null)
             SDL_DestroyTexture(twin);
+        twin = null;
+    }
+
+    public void Dispose()
+    {
+        LoseTwin();
         if (Handle is not null)
             SDL_DestroyTexture(Handle);
     }

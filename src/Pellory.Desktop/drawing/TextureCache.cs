@@ -148,6 +148,16 @@ sealed class TextureCache(
         }
     }
 
+    /// <summary>
+    /// Lets every twin go, as after the renderer has lost what was drawn into textures. The textures themselves were handed over
+    /// whole and are kept; each twin is made again from its texture when a drawing next needs it.
+    /// </summary>
+    public void LoseTwins()
+    {
+        foreach (var entry in entries.Values)
+            entry.Texture?.LoseTwin();
+    }
+
     /// <summary>Ends a drawing: of what it did not show, the longest unseen goes when there is too much.</summary>
     public void Trim(View view)
     {

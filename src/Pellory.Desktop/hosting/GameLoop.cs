@@ -11,7 +11,8 @@ sealed class GameLoop(
 {
     static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
-    readonly WindowEvents events = new(window, stage, application, renderer.RepaintAll, renderer.RenewTextures);
+    readonly WindowEvents events = new(
+        window, stage, application, renderer.RepaintAll, renderer.RenewTargets, renderer.RenewTextures);
     readonly FramePacer pacer = new();
     string? lastFailure;
     bool isPaused;

@@ -5,12 +5,11 @@ using static SDL.SDL3;
 namespace Pellory.Desktop;
 
 /// <summary>Hands the window's events to the stage, in canvas coordinates.</summary>
-/// <param name="exposed">
-/// Called when the window system has lost what the window showed, or shows it at another scale, or the graphics card has lost
-/// what was drawn into textures.
-/// </param>
+/// <param name="exposed">Called when the window system has lost what the window showed, or shows it at another scale.</param>
+/// <param name="targetsLost">Called when the renderer has lost what was drawn into textures.</param>
 /// <param name="deviceLost">Called when the graphics card has lost every texture.</param>
-sealed unsafe class WindowEvents(Window window, Stage stage, IApplication application, Action exposed, Action deviceLost)
+sealed unsafe class WindowEvents(
+    Window window, Stage stage, IApplication application, Action exposed, Action targetsLost, Action deviceLost)
 {
     public bool IsMinimised { get; private set; }
 
@@ -85,8 +84,11 @@ sealed unsafe class WindowEvents(Window window, Stage stage, IApplication applic
                 FitStage();
                 FollowPointer();
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EVENT_RENDER_TARGETS_RESET:
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 exposed();
+                break;
+            case SDL_EVENT_RENDER_TARGETS_RESET:
+                targetsLost();
                 break;
             case SDL_EVENT_RENDER_DEVICE_RESET:
                 deviceLost();

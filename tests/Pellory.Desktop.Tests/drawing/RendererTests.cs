@@ -50,6 +50,14 @@ public sealed unsafe class RendererTests : IDisposable
         ["the same in Persian at 1600 × 900"] = ("1600 × 900, Persian", static test => test.Roam()),
     };
 
+    /// <summary>What loses the picture on screen, and how the renderer is told of it.</summary>
+    static readonly Dictionary<string, Action<Renderer>> Losses = new()
+    {
+        ["an exposure"] = static renderer => renderer.RepaintAll(),
+        ["a reset of the render targets"] = static renderer => renderer.RenewTargets(),
+        ["a reset of the device"] = static renderer => renderer.RenewTextures(),
+    };
+
     readonly List<string> warnings = [];
 
     /// <summary>
@@ -65,9 +73,14 @@ public sealed unsafe class RendererTests : IDisposable
     /// <summary>Whether each picture is held against the one asked for; not while the surface is larger than the window.</summary>
     bool checks = true;
 
+    /// <summary>The contents painted since the device was reset; none are counted before.</summary>
+    volatile ConcurrentDictionary<Content, bool>? paintedSinceReset;
+
     public static TheoryData<string> WindowNames => [.. Windows.Keys];
 
     public static TheoryData<string> CaseNames => [.. Cases.Keys];
+
+    public static TheoryData<string> LossNames => [.. Losses.Keys];
 
     public void Dispose()
     {
@@ -130,14 +143,22 @@ public sealed unsafe class RendererTests : IDisposable
         Assert.DoesNotContain(0u, pixels.Select(pixel => pixel & 0xFFFFFF));
     }
 
-    /// <summary>A graphics card that is reset loses every texture, and those that are kept afterwards would name nothing.</summary>
+    /// <summary>
+    /// A graphics card that is reset loses every texture, and those that are kept afterwards would name nothing. Every picture that
+    /// is on screen after the reset is painted anew, as are the others that the renderer keeps.
+    /// </summary>
     [Fact]
     public void After_a_device_reset_every_picture_is_made_anew()
     {
-        Open("540 × 960, Persian, kept in a texture", NearlyWon);
+        Open("540 × 960, Persian, kept in a texture", NearlyWon, rasterise: (content, view) =>
+        {
+            paintedSinceReset?.TryAdd(content, true);
+            return content.Rasterise(view);
+        });
         Click(game.Scene.Menu.Resume.CanvasPosition);
         var count = renderer.TextureCount;
 
+        var painted = paintedSinceReset = [];
         renderer.RenewTextures();
         var checkedBefore = drawings;
         while (drawings == checkedBefore)
@@ -148,6 +169,36 @@ public sealed unsafe class RendererTests : IDisposable
 
         Assert.Equal([new PixelBox(0, 0, width, height)], renderer.Repainted.ToArray());
         Assert.Equal(count, renderer.TextureCount);
+        var list = new DrawList();
+        list.Build(game.Stage);
+        var shown = list.Items.ToArray().Where(static item => item.Sprite is not null || item.Text is not null).ToArray();
+        Assert.NotEmpty(shown);
+        var kept = shown.Select(static item => Content.Of(item)).Where(content => !painted.ContainsKey(content));
+        Assert.Empty(kept.Select(static content => content.Text?.ToString() ?? content.Sprite!.ToString()));
+        Assert.True(painted.Count >= count, $"Of the {count} pictures kept, {painted.Count} were painted anew.");
+    }
+
+    /// <summary>
+    /// The window's pixels are spoilt, as a window system or a graphics card may leave them, and the renderer is told: the next
+    /// drawing puts the whole picture up again, though nothing on the stage asked for one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LossNames))]
+    public void After_the_picture_is_lost_it_is_put_up_whole_again(string loss)
+    {
+        Open("540 × 960, English", NearlyWon);
+        Click(game.Scene.Menu.Resume.CanvasPosition);
+
+        Assert.True(SDL_FillSurfaceRect(surface, null, 0xFF00FF), SDL_GetError());
+        Losses[loss](renderer);
+        var checkedBefore = drawings;
+        Run(1);
+
+        Assert.True(drawings > checkedBefore, "No drawing was held against the one asked for after the loss.");
+        var (count, first) = Differences(Shown(surface, width, height), AskedFor());
+        Assert.True(count == 0, $"After {loss}, {count} pixels differ from the picture asked for, the first at "
+            + $"({first % width}, {first / width}).");
+        Assert.Empty(warnings);
     }
 
     static PlayingCard[] Home(string top)
@@ -180,7 +231,7 @@ public sealed unsafe class RendererTests : IDisposable
         return (count, first);
     }
 
-    void Open(string window, Klondike? saved, Vector2 room = default)
+    void Open(string window, Klondike? saved, Vector2 room = default, Func<Content, View, Raster>? rasterise = null)
     {
         bool keepsFrame;
         string language;
@@ -190,7 +241,7 @@ public sealed unsafe class RendererTests : IDisposable
         game.Stage.Screen.Resize(width, height);
         checks = room == default;
         surface = SDL_CreateSurface(width + (int)room.X, height + (int)room.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        renderer = new Renderer(game.Stage, warnings.Add);
+        renderer = new Renderer(game.Stage, warnings.Add, rasterise: rasterise);
         renderer.Prepare();
         renderer.Open(SDL_CreateSoftwareRenderer(surface), keepsFrame);
         Run(1);

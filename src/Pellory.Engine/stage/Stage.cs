@@ -107,7 +107,11 @@ public sealed class Stage
 
     internal TweenScheduler Tweens { get; } = new();
 
-    /// <summary>Starts the new behaviours, delivers input, updates behaviours, then advances routines and tweens.</summary>
+    /// <summary>
+    /// Ends a hold that the frame before put on the preferences (<see cref="Preferences.BeginFrame"/>), advances the clock, starts
+    /// the new behaviours, delivers input, updates behaviours, advances routines and tweens, and last has the behaviours that keep
+    /// parts of the scene in line look at the outcome (<see cref="ILateUpdate.LateUpdate"/>).
+    /// </summary>
     public void RunFrame(float seconds)
     {
         Machine.Preferences.BeginFrame();

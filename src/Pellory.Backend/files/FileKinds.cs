@@ -183,7 +183,7 @@ static unsafe class FileKinds
             throw new IOException($"{path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}.", error);
     }
 
-    /// <summary>The device and number of the file or folder that a path leads to, through links; null when there is none, or where
+    /// <summary>The device and number of the folder or file that a path leads to, through links; null when there is none, or where
     /// the system's record cannot be had.</summary>
     public static (ulong Device, ulong Node)? IdentityOf(string path)
     {

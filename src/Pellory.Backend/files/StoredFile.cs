@@ -186,13 +186,10 @@ public static class StoredFile
 
     static InvalidDataException TooLong(string path) => new($"{path} is longer than any store of ours.");
 
-    /// <summary>Whether two files are one: the same file, or where there is none yet, the same name in the same folder, however
-    /// each path reaches it.</summary>
+    /// <summary>Whether two paths name one file, whether it is there or not: the same name in the same folder, however each path
+    /// reaches that folder.</summary>
     static bool LeadToOne(string target, string other)
     {
-        if (FileKinds.IdentityOf(target) is { } file && FileKinds.IdentityOf(other) is { } otherFile)
-            return file == otherFile;
-
         var (folder, otherFolder) = (Path.GetDirectoryName(Path.GetFullPath(target))!, Path.GetDirectoryName(Path.GetFullPath(other))!);
         var comparison = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
         return string.Equals(Path.GetFileName(target), Path.GetFileName(other), comparison)

@@ -82,6 +82,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("preferences.json", "device-id", true)]
     [InlineData("preferences.json", "device-id", false)]
     [InlineData("preferences.json", "through the folder/device-id", true)]
+    [InlineData("preferences.json", "through the folder/device-id", false)]
     [InlineData("preferences.json", "lock", true)]
     [InlineData("backend.json", "device-id", true)]
     [InlineData("lock", "device-id", true)]
@@ -104,14 +105,14 @@ public sealed class DataFolderTests : IDisposable
             new DesktopBackend(new Settings(), data, _ => { }, warnings.Enqueue).Dispose();
         }
 
-        Assert.All(Files, name => Assert.Null(new FileInfo(folder.PathOf(name)).LinkTarget));
-        Assert.Equal(leadsTo, new FileInfo(folder.PathOf(linked + ".unreadable")).LinkTarget);
         var id = File.ReadAllText(folder.PathOf("device-id"));
         if (hasId)
             Assert.Equal("kept-id\n", id);
         else
             Assert.Matches("^[0-9a-f]{40}\n$", id);
         Assert.Contains("\"wins\": 5", File.ReadAllText(folder.PathOf("preferences.json")), StringComparison.Ordinal);
+        Assert.All(Files, name => Assert.Null(new FileInfo(folder.PathOf(name)).LinkTarget));
+        Assert.Equal(leadsTo, new FileInfo(folder.PathOf(linked + ".unreadable")).LinkTarget);
         Assert.Equal(linked == "lock" ? 0 : 1, warnings.Count(line => line.Contains(linked + ".unreadable", StringComparison.Ordinal)));
     }
 

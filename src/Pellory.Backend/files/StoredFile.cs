@@ -12,7 +12,8 @@ public static class StoredFile
     public const int MaxLength = 4 << 20;
 
     /// <summary>Readies a store before its first use: follows a link, removes a killed writer's draft, and sets aside a folder,
-    /// a pipe or a device that stands in its place, or a link that leads to another store's file.</summary>
+    /// a pipe or a device that stands in its place, or a link that leads to another store's file or into a folder that is not
+    /// there (which may be a drive that is away, whose file a fresh store would overwrite once it is back).</summary>
     /// <param name="others">The other files of the folder, the stores and the lock: two stores that shared a file would each
     /// take the other's content for a broken one of its own, and overwrite it.</param>
     /// <returns>The file to read and replace, and where a thing that stood in its place was set aside.</returns>
@@ -21,8 +22,7 @@ public static class StoredFile
     {
         var target = Follow(path);
         string? aside = null;
-        if (FileKinds.Of(target).Kind is FileKind.Other or FileKind.Link
-            || target != path && others?.Any(other => LeadToOne(target, Follow(other))) == true)
+        if (FileKinds.Of(target).Kind is FileKind.Other or FileKind.Link || target != path && LeadsAstray(target, others))
         {
             // Through a link, the link is set aside: the thing it names may not be ours to move. A link that leads in a circle
             // is found here too, as a link that cannot be followed.
@@ -185,6 +185,10 @@ public static class StoredFile
     }
 
     static InvalidDataException TooLong(string path) => new($"{path} is longer than any store of ours.");
+
+    static bool LeadsAstray(string target, IEnumerable<string>? others) =>
+        !Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(target)))
+        || others?.Any(other => LeadToOne(target, Follow(other))) == true;
 
     /// <summary>Whether two paths name one file, whether it is there or not: the same name in the same folder, however each path
     /// reaches that folder.</summary>

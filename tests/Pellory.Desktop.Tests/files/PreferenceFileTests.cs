@@ -136,7 +136,8 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(isCopied ? 1 : 0, warnings.Count);
     }
 
-    public static TheoryData<string> OddStores => ["pipe", "folder", "link to a pipe", "link to a device", "link in a circle", "too long"];
+    public static TheoryData<string> OddStores =>
+        ["pipe", "folder", "link to a pipe", "link to a device", "link in a circle", "link into a missing folder", "too long"];
 
     [Theory]
     [MemberData(nameof(OddStores))]
@@ -161,6 +162,9 @@ public sealed class PreferenceFileTests : IDisposable
             case "link in a circle":
                 File.CreateSymbolicLink(FilePath, FilePath);
                 break;
+            case "link into a missing folder":
+                File.CreateSymbolicLink(FilePath, "missing/below/kept.json");
+                break;
             default:
                 File.WriteAllText(FilePath, """{"wins":3}""" + new string(' ', StoredFile.MaxLength));
                 break;
@@ -175,6 +179,7 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal("earlier", File.ReadAllText(FilePath + ".unreadable"));
         Assert.True(Path.Exists(FilePath + ".unreadable-2") || File.ResolveLinkTarget(FilePath + ".unreadable-2", false) is not null);
         Assert.Null(new FileInfo(FilePath).LinkTarget);
+        Assert.False(Directory.Exists(folder.PathOf("missing")));
         using (var next = Open())
             Assert.Equal(1, next.Preferences.GetInt("wins"));
         Assert.Contains(".unreadable-2", Assert.Single(warnings), StringComparison.Ordinal);

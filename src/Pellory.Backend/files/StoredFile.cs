@@ -186,6 +186,7 @@ public static class StoredFile
 
     static InvalidDataException TooLong(string path) => new($"{path} is longer than any store of ours.");
 
+    /// <summary>Whether a link's target can be no store of its own: its folder is not there, or it is another store's file.</summary>
     static bool LeadsAstray(string target, IEnumerable<string>? others) =>
         !Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(target)))
         || others?.Any(other => LeadToOne(target, Follow(other))) == true;

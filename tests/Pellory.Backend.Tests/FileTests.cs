@@ -4,7 +4,7 @@ namespace Pellory.Backend.Tests;
 
 public sealed class FileTests : IDisposable
 {
-    const int InputOutputError = 5;
+    const int InputOutputError = 5, NotPermitted = 13, BadDescriptor = 9, InvalidArgument = 22;
     const UnixFileMode UserOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pellory-");
@@ -110,6 +110,64 @@ public sealed class FileTests : IDisposable
         Assert.Equal(InputOutputError, failure.HResult);
         Assert.Equal(failing == Flushed.File ? "old" : "new", File.ReadAllText(path));
         Assert.Equal([path], Directory.GetFiles(folder.FullName));
+    }
+
+    /// <summary>Some file systems refuse to flush a folder at all, with one of these two errors; a file is flushed everywhere.</summary>
+    [Theory]
+    [InlineData(Flushed.Folder, InvalidArgument, true)]
+    [InlineData(Flushed.Folder, BadDescriptor, true)]
+    [InlineData(Flushed.File, InvalidArgument, false)]
+    [InlineData(Flushed.File, BadDescriptor, false)]
+    public void A_folder_that_its_file_system_will_not_flush_fails_no_write_and_is_noted_once(
+        Flushed refusing, int error, bool isWritten)
+    {
+        var path = PathOf("data");
+        AtomicFile.Write(path, "old"u8);
+        FileKinds.FailingFlush.Value = flushed => (flushed == folder.FullName) == (refusing == Flushed.Folder) ? error : 0;
+        var notes = new List<string>();
+
+        foreach (var content in new[] { "first", "second" })
+        {
+            void Write() => AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(content), note: notes.Add);
+            if (isWritten)
+                Write();
+            else
+                Assert.Equal(error, Assert.Throws<IOException>(Write).HResult);
+        }
+
+        Assert.Equal(isWritten ? "second" : "old", File.ReadAllText(path));
+        Assert.Equal(isWritten ? 1 : 0, notes.Count);
+        Assert.All(notes, note => Assert.Contains(folder.FullName, note, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(NotPermitted)]
+    [InlineData(InputOutputError)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_device_id_that_cannot_be_read_is_set_aside_for_the_user_alone(int error)
+    {
+        var path = PathOf("device-id");
+        File.WriteAllText(path, "kept-id\n");
+        var unreadable = true;
+        FileKinds.FailingOpen.Value = opened => opened == path && unreadable ? error : 0;
+
+        var id = DeviceIdFile.LoadOrCreate(path, aside => unreadable = aside != path + ".unreadable");
+
+        Assert.Matches("^[0-9a-f]{40}$", id);
+        Assert.Equal("kept-id\n", File.ReadAllText(path + ".unreadable"));
+        Assert.Equal(UserOnly, File.GetUnixFileMode(path + ".unreadable"));
+        Assert.Equal(id, DeviceIdFile.LoadOrCreate(path));
+    }
+
+    [Fact]
+    public void A_link_that_leads_into_a_missing_folder_is_not_written_and_makes_no_folder()
+    {
+        File.CreateSymbolicLink(PathOf("data"), "missing/below/data");
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(PathOf("data"), "lost"u8));
+
+        Assert.False(Directory.Exists(PathOf("missing")));
+        Assert.Equal("missing/below/data", new FileInfo(PathOf("data")).LinkTarget);
     }
 
     [Fact]

@@ -126,6 +126,34 @@ public sealed class LocalBackendTests : IDisposable
         Assert.Equal([FilePath + ".unreadable-2"], told);
     }
 
+    /// <summary>A file kept from the user, or one that the disk fails to give back, is set aside as a broken one is: it would
+    /// otherwise keep the game offline at every start, without a word.</summary>
+    [Theory]
+    [InlineData(13)]
+    [InlineData(5)]
+    public async Task A_file_that_cannot_be_read_is_set_aside_and_told(int error)
+    {
+        var first = new Caller(new LocalBackend(FilePath));
+        await first.LogIn();
+        first.Dispose();
+        var stored = await File.ReadAllTextAsync(FilePath);
+        await File.WriteAllTextAsync(FilePath + ".unreadable", "earlier");
+        var unreadable = true;
+        FileKinds.FailingOpen.Value = opened => opened == FilePath && unreadable ? error : 0;
+        var told = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using var caller = new Caller(new LocalBackend(FilePath, aside =>
+        {
+            unreadable = false;
+            told.Enqueue(aside);
+        }));
+
+        Assert.True((await caller.LogIn()).NewlyCreated);
+        Assert.Equal([FilePath + ".unreadable-2"], told);
+        Assert.Equal(stored, await File.ReadAllTextAsync(FilePath + ".unreadable-2"));
+        Assert.Equal("earlier", await File.ReadAllTextAsync(FilePath + ".unreadable"));
+        Assert.False((await caller.LogIn()).NewlyCreated);
+    }
+
     [Fact]
     public async Task A_pipe_in_place_of_the_file_is_refused_at_once()
     {

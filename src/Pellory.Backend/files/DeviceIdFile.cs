@@ -11,8 +11,9 @@ public static class DeviceIdFile
 
     /// <summary>The stored id, or a new one, which is then stored.</summary>
     /// <param name="setAside">Told where a file that could not serve as an id was set aside, before a new one takes its place.</param>
+    /// <param name="note">Told, once, of a folder whose file system does not flush folders.</param>
     /// <returns>Null when the file can be neither read nor written: an id that is not kept would open a new account on every run.</returns>
-    public static string? LoadOrCreate(string path, Action<string>? setAside = null)
+    public static string? LoadOrCreate(string path, Action<string>? setAside = null, Action<string>? note = null)
     {
         try
         {
@@ -24,7 +25,7 @@ public static class DeviceIdFile
             }
 
             var id = RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
-            AtomicFile.Write(path, Encoding.ASCII.GetBytes(id + "\n"), userOnly: true);
+            AtomicFile.Write(path, Encoding.ASCII.GetBytes(id + "\n"), userOnly: true, note);
             return id;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)

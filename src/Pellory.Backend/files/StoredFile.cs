@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pellory.Backend;
 
 /// <summary>
@@ -10,14 +12,17 @@ public static class StoredFile
     public const int MaxLength = 4 << 20;
 
     /// <summary>Readies a store before its first use: follows a link, removes a killed writer's draft, and sets aside a folder,
-    /// a pipe or a device that stands in its place.</summary>
+    /// a pipe or a device that stands in its place, or a link that leads to another store's file or into a folder that is not
+    /// there (which may be a drive that is away, whose file a fresh store would overwrite once it is back).</summary>
+    /// <param name="others">The other files of the folder, the stores and the lock: two stores that shared a file would each
+    /// take the other's content for a broken one of its own, and overwrite it.</param>
     /// <returns>The file to read and replace, and where a thing that stood in its place was set aside.</returns>
     /// <exception cref="UnmovableStoreException">Something that cannot be a store stands in its place and cannot be moved.</exception>
-    public static (string Path, string? SetAsideAs) Prepare(string path)
+    public static (string Path, string? SetAsideAs) Prepare(string path, IEnumerable<string>? others = null)
     {
         var target = Follow(path);
         string? aside = null;
-        if (FileKinds.Of(target).Kind is FileKind.Other or FileKind.Link)
+        if (FileKinds.Of(target).Kind is FileKind.Other or FileKind.Link || target != path && LeadsAstray(target, others))
         {
             // Through a link, the link is set aside: the thing it names may not be ours to move. A link that leads in a circle
             // is found here too, as a link that cannot be followed.
@@ -38,6 +43,29 @@ public static class StoredFile
         if (target != path)
             RemoveDraft(target);
         return (target, aside);
+    }
+
+    /// <summary>Opens the lock of a folder, making it if need be, and takes it for this process alone until the stream is closed.
+    /// The system lets it go with the process, however that ends.</summary>
+    /// <exception cref="IOException">It cannot be opened, another process holds it, or the file system refuses to lock it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The user may not open it.</exception>
+    public static FileStream Lock(string path)
+    {
+        if (FileKinds.FailingOpen.Value?.Invoke(path) is { } failing and not 0)
+            throw new UnauthorizedAccessException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(failing)}.");
+
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+                FileKinds.Lock(stream, path);
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The file that a link leads to, through any number of links; else the path itself.</summary>
@@ -65,7 +93,7 @@ public static class StoredFile
         if (kind == FileKind.Missing)
             return null;
         if (file is null)
-            throw new IOException($"{path} is not an ordinary file.");
+            throw new NotAStoreException(path);
         if (length > MaxLength)
         {
             file.Dispose();
@@ -157,7 +185,27 @@ public static class StoredFile
     }
 
     static InvalidDataException TooLong(string path) => new($"{path} is longer than any store of ours.");
+
+    /// <summary>Whether a link's target can be no store of its own: its folder is not there, or it is another store's file.</summary>
+    static bool LeadsAstray(string target, IEnumerable<string>? others) =>
+        !Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(target)))
+        || others?.Any(other => LeadToOne(target, Follow(other))) == true;
+
+    /// <summary>Whether two paths name one file, whether it is there or not: the same name in the same folder, however each path
+    /// reaches that folder.</summary>
+    static bool LeadToOne(string target, string other)
+    {
+        var (folder, otherFolder) = (Path.GetDirectoryName(Path.GetFullPath(target))!, Path.GetDirectoryName(Path.GetFullPath(other))!);
+        var comparison = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        return string.Equals(Path.GetFileName(target), Path.GetFileName(other), comparison)
+            && (FileKinds.IdentityOf(folder) is { } one && FileKinds.IdentityOf(otherFolder) is { } another
+                ? one == another
+                : string.Equals(Path.GetFullPath(folder), Path.GetFullPath(otherFolder), comparison));
+    }
 }
+
+/// <summary>What stands where a store belongs is no ordinary file: a folder, a pipe or a device.</summary>
+public sealed class NotAStoreException(string path) : IOException($"{path} is not an ordinary file.");
 
 /// <summary>Something that cannot keep a store stands where one belongs, and cannot be moved out of the way.</summary>
 public sealed class UnmovableStoreException(string path, Exception inner)

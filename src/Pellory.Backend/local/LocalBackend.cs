@@ -14,7 +14,9 @@ public sealed class LocalBackend : HttpMessageHandler
 
     /// <summary>A backend that lives in a JSON file.</summary>
     /// <param name="setAside">Told where a file that could not be read was set aside, before a new title takes its place.</param>
-    public LocalBackend(string path, Action<string>? setAside = null) => useTitle = new LocalTitleFile(path, setAside).Use;
+    /// <param name="note">Told, once, of a folder whose file system does not flush folders.</param>
+    public LocalBackend(string path, Action<string>? setAside = null, Action<string>? note = null) =>
+        useTitle = new LocalTitleFile(path, setAside, note).Use;
 
     /// <summary>A backend that lives in memory, in the given title.</summary>
     public LocalBackend(LocalTitle title) => useTitle = call => call(title);

@@ -8,7 +8,8 @@ namespace Pellory.Backend;
 
 /// <summary>The local backend's file. Every call reads it, so an edit made while the game runs is served, not overwritten.</summary>
 /// <param name="setAside">Told where an unreadable file was set aside, on the thread of the call that found it.</param>
-sealed class LocalTitleFile(string path, Action<string>? setAside)
+/// <param name="note">Told, once, of a folder whose file system does not flush folders.</param>
+sealed class LocalTitleFile(string path, Action<string>? setAside, Action<string>? note)
 {
     // Written for people: indented, Persian unescaped, and forgiving of a trailing comma.
     static readonly JsonTypeInfo<LocalTitle> Json = (JsonTypeInfo<LocalTitle>)new JsonSerializerOptions
@@ -29,22 +30,24 @@ sealed class LocalTitleFile(string path, Action<string>? setAside)
         var result = call(title);
         var after = JsonSerializer.SerializeToUtf8Bytes(title, Json);
         if (!after.AsSpan().SequenceEqual(before))
-            AtomicFile.Write(path, after);
+            AtomicFile.Write(path, after, note: note);
 
         return result;
     }
 
-    /// <exception cref="IOException">The file cannot be read, or is not an ordinary file: a call that needs it is refused.</exception>
+    /// <exception cref="IOException">The file is not an ordinary file, or what cannot be read cannot be set aside either: a call
+    /// that needs it is refused.</exception>
     LocalTitle Load()
     {
         try
         {
             return StoredFile.Read(path) is { } content ? JsonSerializer.Deserialize(content, Json) ?? new() : new();
         }
-        catch (Exception exception) when (exception is JsonException or InvalidDataException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException or UnauthorizedAccessException
+            || exception is IOException and not NotAStoreException)
         {
-            // Set aside, not lost, and never in place of an earlier one: a slip in a hand edit is easily mended, and the game
-            // must not stay offline for it.
+            // Set aside, not lost, and never in place of an earlier one: a slip in a hand edit is easily mended, a file that the
+            // user may not read or the disk fails to give back may still be had, and the game must not stay offline for either.
             var aside = StoredFile.SetAside(StoredFile.Follow(path));
             setAside?.Invoke(aside);
             return new();

@@ -4,9 +4,15 @@ using static System.Environment;
 namespace Pellory.Desktop;
 
 /// <summary>Where the player's data lives. One running copy has it to itself, or two would overwrite each other's games.</summary>
+/// <exception cref="StartException">The folder cannot be made, or its lock cannot be opened or taken.</exception>
 sealed class DataFolder(string path) : IDisposable
 {
-    readonly FileStream? claim = Claim(path);
+    const string LockName = "lock";
+
+    /// <summary>The files kept here, and the lock: no two of them may be one file.</summary>
+    static readonly string[] Names = [LockName, "preferences.json", "device-id", "backend.json"];
+
+    readonly FileStream claim = Claim(path);
 
     /// <summary><c>PELLORY_HOME</c>, where a leading <c>~</c> is the home folder, or else a folder in the user's data folder.</summary>
     /// <exception cref="StartException"><c>PELLORY_HOME</c> is not a full path, or names something that is not a folder and cannot
@@ -39,23 +45,38 @@ sealed class DataFolder(string path) : IDisposable
 
     public string PathOf(string file) => Path.Combine(path, file);
 
-    public void Dispose() => claim?.Dispose();
+    /// <summary>The paths of the files kept here other than the one at the path given, which no link there may lead to.</summary>
+    public IEnumerable<string> OthersThan(string file) => Others(path, file);
+
+    public void Dispose() => claim.Dispose();
+
+    static IEnumerable<string> Others(string folder, string file) =>
+        Names.Select(name => Path.Combine(folder, name)).Where(other => other != file);
 
     static string WithHomeFolder(string path) => path == "~" || path.StartsWith("~/", StringComparison.Ordinal)
         || path.StartsWith("~" + Path.DirectorySeparatorChar, StringComparison.Ordinal)
             ? GetFolderPath(SpecialFolder.UserProfile, SpecialFolderOption.DoNotVerify) + path[1..]
             : path;
 
-    /// <summary>The system drops the lock with the process, however that ends.</summary>
-    static FileStream? Claim(string path)
+    /// <summary>The system drops the lock with the process, however that ends. Without it, two copies would overwrite each other's
+    /// games, so a lock that cannot be had ends the start.</summary>
+    static FileStream Claim(string path)
     {
         try
         {
             Directory.CreateDirectory(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"its data folder {path} cannot be made: {exception.Message}");
+        }
 
+        var lockPath = Path.Combine(path, LockName);
+        try
+        {
             // Opening a pipe in the lock's place would wait for a writer for ever, before the window is open.
-            var (lockPath, _) = StoredFile.Prepare(Path.Combine(path, "lock"));
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var (target, _) = StoredFile.Prepare(lockPath, Others(path, lockPath));
+            return StoredFile.Lock(target);
         }
         catch (UnmovableStoreException exception)
         {
@@ -67,8 +88,7 @@ sealed class DataFolder(string path) : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // A folder that cannot be written needs no guarding, and the first save will say what is wrong.
-            return null;
+            throw new StartException($"the lock {lockPath} of its data folder cannot be taken: {exception.Message}");
         }
     }
 

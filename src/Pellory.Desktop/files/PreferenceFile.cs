@@ -11,6 +11,7 @@ sealed class PreferenceFile : IDisposable
 
     readonly string path;
     readonly Action<string> warn;
+    readonly Action<string>? note;
     readonly Action<Action> post;
     readonly Thread writer;
     readonly ArrayBufferWriter<byte> content = new();
@@ -29,16 +30,19 @@ sealed class PreferenceFile : IDisposable
     bool hasWaiting, isClosing;
 
     /// <param name="post">Hands what became of the file to the main thread, where the game hears of it.</param>
+    /// <param name="others">The other files of the data folder, which a link in the preferences' place must not lead to.</param>
+    /// <param name="note">Told, once, of a folder whose file system does not flush folders.</param>
     /// <exception cref="StartException">Something that cannot hold the preferences stands in their place, and cannot be moved.</exception>
-    public PreferenceFile(string path, Action<string> warn, Action<Action> post)
+    public PreferenceFile(string path, Action<string> warn, Action<Action> post, IEnumerable<string>? others = null,
+        Action<string>? note = null)
     {
-        (this.warn, this.post) = (warn, post);
+        (this.warn, this.post, this.note) = (warn, post, note);
         try
         {
-            (this.path, var aside) = StoredFile.Prepare(path);
+            (this.path, var aside) = StoredFile.Prepare(path, others);
             if (aside is not null)
             {
-                warn($"{path} is not an ordinary file, so the game starts afresh. It is kept as {aside}.");
+                warn($"{path} is not an ordinary file of its own, so the game starts afresh. It is kept as {aside}.");
                 Report(SavingOutcome.SetAside);
             }
         }
@@ -165,7 +169,7 @@ sealed class PreferenceFile : IDisposable
                 SetAside();
             if (Drops(entries))
                 KeepDropped();
-            AtomicFile.Write(path, content.WrittenSpan);
+            AtomicFile.Write(path, content.WrittenSpan, note: note);
             if (isFailing)
                 Report(SavingOutcome.Saved);
             isFailing = false;

@@ -18,10 +18,12 @@ sealed class DesktopGame : IDisposable
         var contexts = Task.Run(static () => Contexts.sharedInstance);
         var folder = Own(new DataFolder(home));
         var queue = new MainThreadQueue(Window.Wake);
-        var loading = Task.Run(() => new PreferenceFile(folder.PathOf("preferences.json"), Warn, queue.Post));
+        Action<string> note = settings.Debug ? Warn : static _ => { };
+        var preferencesPath = folder.PathOf("preferences.json");
+        var loading = Task.Run(() => new PreferenceFile(preferencesPath, Warn, queue.Post, folder.OthersThan(preferencesPath), note));
         var window = Own(new Window(Own(new Display())));
         var preferences = Own(loading.GetAwaiter().GetResult());
-        var backend = Own(new DesktopBackend(settings, folder, queue.Post, Warn));
+        var backend = Own(new DesktopBackend(settings, folder, queue.Post, Warn, note));
         var application = new DesktopApplication(settings, Window.OpenLink);
         var mixer = new Mixer();
         var machine = new Machine

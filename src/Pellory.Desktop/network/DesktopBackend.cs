@@ -8,10 +8,13 @@ namespace Pellory.Desktop;
 sealed class DesktopBackend : IDisposable
 {
     readonly PlayFabClient client;
+    readonly Task<string?> deviceId;
 
-    /// <exception cref="StartException">Something that cannot be a file stands in the place of one of the backend's files.</exception>
+    /// <exception cref="StartException">Something that cannot be a file stands in the place of one of the backend's files, and cannot
+    /// be moved.</exception>
     /// <param name="warn">Told, on any thread, of a file that was set aside.</param>
-    public DesktopBackend(Settings settings, DataFolder folder, Action<Action> post, Action<string> warn)
+    /// <param name="note">Told, on any thread, what only the debug log tells.</param>
+    public DesktopBackend(Settings settings, DataFolder folder, Action<Action> post, Action<string> warn, Action<string>? note = null)
     {
         var isLocal = settings.TitleId.Length == 0;
         var titlePath = folder.PathOf("backend.json");
@@ -20,12 +23,12 @@ sealed class DesktopBackend : IDisposable
             Prepare(titlePath, NewTitle);
         var deviceIdPath = Prepare(folder.PathOf("device-id"), NewId);
         var backend = isLocal
-            ? PlayFabSettings.Local(() => new LocalBackend(titlePath, aside => SetAside(titlePath, aside, NewTitle)))
+            ? PlayFabSettings.Local(() => new LocalBackend(titlePath, aside => SetAside(titlePath, aside, NewTitle), note))
             : new(settings.TitleId) { Address = settings.BackendUrl.Length > 0 ? new Uri(settings.BackendUrl) : null };
         client = new PlayFabClient(backend, post);
 
         // The disk works on it while the window opens, so that it is there for the first frame's login.
-        var deviceId = Task.Run(() => DeviceIdFile.LoadOrCreate(deviceIdPath, aside => SetAside(deviceIdPath, aside, NewId)));
+        deviceId = Task.Run(() => DeviceIdFile.LoadOrCreate(deviceIdPath, aside => SetAside(deviceIdPath, aside, NewId), note));
         Session = new OnlineSession(client, () => deviceId.Result, RuntimeInformation.RuntimeIdentifier) { IsLocal = isLocal };
 
         void SetAside(string path, string aside, string outcome)
@@ -41,7 +44,7 @@ sealed class DesktopBackend : IDisposable
         {
             try
             {
-                var (target, aside) = StoredFile.Prepare(path);
+                var (target, aside) = StoredFile.Prepare(path, folder.OthersThan(path));
                 if (aside is not null)
                     SetAside(path, aside, outcome);
                 return target;
@@ -55,5 +58,10 @@ sealed class DesktopBackend : IDisposable
 
     public OnlineSession Session { get; }
 
-    public void Dispose() => client.Dispose();
+    /// <summary>Abandons the calls under way, and returns once a new device id is kept, or has failed to be: it is the account.</summary>
+    public void Dispose()
+    {
+        client.Dispose();
+        Task.WaitAny(deviceId);
+    }
 }

@@ -136,7 +136,8 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(isCopied ? 1 : 0, warnings.Count);
     }
 
-    public static TheoryData<string> OddStores => ["pipe", "folder", "link to a pipe", "link to a device", "link in a circle", "too long"];
+    public static TheoryData<string> OddStores =>
+        ["pipe", "folder", "link to a pipe", "link to a device", "link in a circle", "link into a missing folder", "too long"];
 
     [Theory]
     [MemberData(nameof(OddStores))]
@@ -161,6 +162,9 @@ public sealed class PreferenceFileTests : IDisposable
             case "link in a circle":
                 File.CreateSymbolicLink(FilePath, FilePath);
                 break;
+            case "link into a missing folder":
+                File.CreateSymbolicLink(FilePath, "missing/below/kept.json");
+                break;
             default:
                 File.WriteAllText(FilePath, """{"wins":3}""" + new string(' ', StoredFile.MaxLength));
                 break;
@@ -175,6 +179,7 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal("earlier", File.ReadAllText(FilePath + ".unreadable"));
         Assert.True(Path.Exists(FilePath + ".unreadable-2") || File.ResolveLinkTarget(FilePath + ".unreadable-2", false) is not null);
         Assert.Null(new FileInfo(FilePath).LinkTarget);
+        Assert.False(Directory.Exists(folder.PathOf("missing")));
         using (var next = Open())
             Assert.Equal(1, next.Preferences.GetInt("wins"));
         Assert.Contains(".unreadable-2", Assert.Single(warnings), StringComparison.Ordinal);
@@ -267,13 +272,55 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Single(warnings);
     }
 
+    /// <summary>As some file systems do: each write lands whole, and is no failure for the folder's sake.</summary>
     [Fact]
-    public void A_data_folder_serves_one_copy_at_a_time_and_one_that_cannot_be_made_stops_none()
+    public void A_folder_that_its_file_system_will_not_flush_is_no_failed_save()
+    {
+        const int InvalidArgument = 22;
+        Pellory.Backend.FileKinds.FailingFlush.Value = flushed => flushed == folder.Path ? InvalidArgument : 0;
+        var notes = new ConcurrentQueue<string>();
+        using (var file = new PreferenceFile(FilePath, warnings.Enqueue, reports.Post, note: notes.Enqueue))
+        {
+            for (var wins = 1; wins <= 3; wins++)
+            {
+                file.Preferences.SetInt("wins", wins);
+                file.SaveChanges();
+                Eventually.Holds(() => File.Exists(FilePath) && File.ReadAllText(FilePath).Contains($"\"wins\": {wins}",
+                    StringComparison.Ordinal));
+            }
+
+            reports.Drain();
+            Assert.False(file.Preferences.IsFailingToSave);
+        }
+
+        Assert.Empty(warnings);
+        Assert.Contains(folder.Path, Assert.Single(notes), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(13)]
+    [InlineData(5)]
+    public void A_file_that_cannot_be_opened_is_set_aside(int error)
+    {
+        File.WriteAllText(FilePath, """{"wins":3}""");
+        Pellory.Backend.FileKinds.FailingOpen.Value = opened => opened == FilePath && File.Exists(FilePath) ? error : 0;
+
+        using (var file = Open())
+        {
+            reports.Drain();
+            Assert.Equal((false, true), (file.Preferences.HasKey("wins"), file.Preferences.WasSetAside));
+        }
+
+        Assert.Equal("""{"wins":3}""", File.ReadAllText(FilePath + ".unreadable"));
+        Assert.Contains(".unreadable", Assert.Single(warnings), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_copy_at_a_time()
     {
         using (new DataFolder(folder.Path))
             Assert.Throws<StartException>(() => new DataFolder(folder.Path));
         new DataFolder(folder.Path).Dispose();
-        new DataFolder(folder.PathOf("lock/below-a-file")).Dispose();
     }
 
     [Fact]

@@ -25,7 +25,7 @@ sealed class ProfileScreen : Dialog
         Field.Add(new Image(Plates.Well(fieldSize)));
         Field.ShowStates(Plates.Silhouette(fieldSize, Space.Small));
         var placeholder = Field.Add(new Caption(Texts.NamePlaceholder, TextStyle.Body.In(Palette.Mist), text.Size.X));
-        Field.Add(text);
+        Field.Add(new SceneObject { Size = fieldSize, ClipsChildren = true }).Add(text);
         Limits = this.Add(new Caption(Texts.NameLimits, TextStyle.Small, InnerWidth), 0, Top + 265);
         var plain = Limits.English.Color;
 

@@ -2,8 +2,8 @@
 
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
-play_packages=(libfontconfig1 fonts-noto-ui-core fonts-inter libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2
-  libxss1 libxtst6 libgl1 libgl1-mesa-dri)
+play_packages=(libfontconfig1 fonts-noto-ui-core fonts-inter fonts-noto-color-emoji libx11-6 libxext6 libxcursor1 libxi6
+  libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri)
 test_packages=(xvfb xdotool openbox)
 
 require() {

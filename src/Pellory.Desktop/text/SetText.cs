@@ -6,8 +6,11 @@ namespace Pellory.Desktop;
 /// <param name="FontSize">In pixels, after any shrinking.</param>
 sealed record SetText(float FontSize, IReadOnlyList<GlyphRun> Runs, SKRect? Caret)
 {
-    /// <summary>Paints it in white, on no more pixels than it touches.</summary>
-    public Raster Rasterise()
+    /// <summary>
+    /// Paints it on no more pixels than it touches: its letters in white, or in the ink given, and pictures from a font of
+    /// coloured pictures in their own colours.
+    /// </summary>
+    public Raster Rasterise(Color? letters = null)
     {
         using var builder = new SKTextBlobBuilder();
         var ink = Caret ?? SKRect.Empty;
@@ -29,7 +32,7 @@ sealed record SetText(float FontSize, IReadOnlyList<GlyphRun> Runs, SKRect? Care
         var bounds = SKRectI.Ceiling(ink, outwards: true);
         var raster = new Raster(bounds.Width, bounds.Height, new Vector2(bounds.Left, bounds.Top));
         using var canvas = new SKCanvas(raster.Bitmap);
-        using var paint = new SKPaint { Color = SKColors.White };
+        using var paint = new SKPaint { ColorF = letters is { } colour ? new SKColorF(colour.R, colour.G, colour.B) : SKColors.White };
         using var blob = builder.Build();
         canvas.Translate(-bounds.Left, -bounds.Top);
         if (blob is not null)

@@ -41,7 +41,7 @@ static class Typesetter
         Task.Run(static () => Rasterise(Sample, 1).Dispose());
     }
 
-    public static Raster Rasterise(TextRun run, float scale) => Set(run, scale).Rasterise();
+    public static Raster Rasterise(TextRun run, float scale) => Set(run, scale).Rasterise(run.Ink);
 
     public static SetText Set(TextRun run, float scale)
     {

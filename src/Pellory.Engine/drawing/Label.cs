@@ -6,6 +6,7 @@ public sealed class Label : Visual
     const char PersianZero = '۰', PersianDecimalSeparator = '٫', PersianPercent = '٪';
 
     (string Text, char Zero, string Shown) localised;
+    (string? Text, bool Holds) pictures;
 
     /// <summary>In logical order, as typed. Shaping and ordering happen once, when it is drawn.</summary>
     public string Text { get; set => Change(ref field, value); } = "";
@@ -47,7 +48,17 @@ public sealed class Label : Visual
 
         // A stand-in is words, in the reader's own script, even where the label is made for a figure.
         var (text, direction) = standIn is null ? (ShownText(), Direction) : (standIn, TextDirection.Automatic);
-        list.Add(ItemAt(placement) with { Text = new TextRun(text, Size, FontSize, Weight, align, direction, Wraps, Caret) });
+        var (item, run) = (ItemAt(placement), new TextRun(text, Size, FontSize, Weight, align, direction, Wraps, Caret));
+        if (MayHoldColourPictures(text))
+            (item, run) = (item with { Color = Color.White with { A = item.Color.A } }, run with { Ink = Color with { A = 1 } });
+        list.Add(item with { Text = run });
+    }
+
+    bool MayHoldColourPictures(string text)
+    {
+        if (!ReferenceEquals(pictures.Text, text))
+            pictures = (text, Script.MayHoldColourPictures(text));
+        return pictures.Holds;
     }
 
     string ShownText()

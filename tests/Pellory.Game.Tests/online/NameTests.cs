@@ -152,6 +152,30 @@ public sealed class NameTests
         Assert.DoesNotContain(game.Preferences.GetString("PlayerName").EnumerateRunes(), rune => !PlayerNames.CanHold(rune));
     }
 
+    [Theory]
+    [InlineData(10_025, "", "aaaaaaaaaaaaaaaaaaaaaaaaa", true)]
+    [InlineData(0, "a\u202Eb", "ab", false)]
+    [InlineData(0, "  ab \u2066 ", "ab", false)]
+    [InlineData(24, "\uD83C\uDFB4", "aaaaaaaaaaaaaaaaaaaaaaaa", true)]
+    public void A_stored_name_that_the_field_would_refuse_is_not_sent_but_shown_and_offered_for_a_change(
+        int length, string rest, string offered, bool canBeSaved)
+    {
+        var stored = new string('a', length) + rest;
+        var game = backend.Launch(new HeadlessOptions().With("PlayerName", stored));
+
+        Assert.Equal(["Guest Player"], backend.NamesSent);
+        Assert.Equal(PlayerNames.Kept(stored), game.Core.playerName.value);
+        game.Press(game.Scene.Menu.Leaderboards);
+        game.Press(game.Scene.Leaderboards.NameBar);
+        var profile = game.Scene.Leaderboards.Profile;
+        Assert.Equal((offered, canBeSaved), (profile.Field.Text, profile.Save.Interactable));
+
+        game.Stage.Input.Type("x");
+        game.Stage.Input.KeyDown(Key.Enter);
+        game.Run(0.5f);
+        Assert.Equal(offered.Length < PlayerNames.MaxLength ? offered + "x" : offered, backend.NamesSent.Last());
+    }
+
     [Fact]
     public void A_profile_that_arrives_during_typing_leaves_the_typing_alone()
     {

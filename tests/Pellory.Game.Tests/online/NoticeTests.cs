@@ -85,7 +85,7 @@ public sealed class NoticeTests
 
         Assert.Equal(("A well-earned rest - enjoy", ""), Deliver("3-A well-earned rest - enjoy"));
         Assert.Null(Deliver("3-Changed, with the same id"));
-        Assert.Equal(("", "بازي ٢"), Deliver("4-بازی 2"));
+        Assert.Equal(("", "بازی ٢ برای شما"), Deliver("4-بازی 2 برای شما"));
         Assert.Null(Deliver("5"));
         Assert.Null(Deliver("6- "));
         Assert.Equal(1000, Deliver("7-" + new string('a', 50_000))!.Value.English.Length);

@@ -38,6 +38,6 @@ public sealed class PlayfabTitleDataView(Contexts contexts) : Behaviour, IPlayfa
         if (message.AsSpan().ContainsAny("aeoyu"))
             messageTextEnglish.Text = message;
         else
-            MyTextReader.TextReader.ConvertToPersian(messageTextPersian, message.Replace('\u06CC', '\u064A'));
+            MyTextReader.TextReader.ConvertToPersian(messageTextPersian, message);
     }
 }

@@ -24,7 +24,7 @@ sealed class SetIngameUsernameWithPlayfabAuthenticateSystem(Contexts contexts, O
     {
         online.ConfirmedName ??= name;
         if (!game.hasPlayfabName)
-            game.ReplacePlayfabName(name is null or PlayerNames.Guest ? PlayerNames.Chosen(contexts.core) ?? PlayerNames.Guest : name);
+            game.ReplacePlayfabName(name is null or PlayerNames.Guest ? PlayerNames.Sendable(contexts.core) ?? PlayerNames.Guest : name);
         else if (online.RestoredName == game.playfabName.value)
             SendUserNameToPlayfabSystem.RestoreName(game, online);
     }

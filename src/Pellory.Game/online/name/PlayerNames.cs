@@ -18,6 +18,24 @@ public static class PlayerNames
     /// <summary>Whether a name may hold the character: none that is invisible, or that turns the text around, as shown.</summary>
     public static bool CanHold(Rune rune) => !ShownText.IsHidden(rune);
 
+    /// <summary>Whether the name field would save the name: once trimmed, of 3 to 25 characters that it can hold.</summary>
+    public static bool IsValid(string name) =>
+        name.Trim() is { Length: >= MinLength and <= MaxLength } trimmed && trimmed.EnumerateRunes().All(CanHold);
+
+    /// <summary>The name as far as the field can hold it: without what it refuses, and cut where it would stop taking more.</summary>
+    public static string AsTyped(string name)
+    {
+        var typed = new StringBuilder();
+        foreach (var rune in name.Trim().EnumerateRunes().Where(CanHold))
+        {
+            if (typed.Length + rune.Utf16SequenceLength > MaxLength)
+                break;
+            typed.Append(rune);
+        }
+
+        return typed.ToString();
+    }
+
     /// <summary>
     /// A stored name without what the field refuses: an earlier build took hidden characters, and such a name must be neither
     /// sent nor drawn. What is left of it is stored in its place; a name of hidden characters alone is no name.
@@ -29,6 +47,12 @@ public static class PlayerNames
         var kept = string.Concat(stored.EnumerateRunes().Where(CanHold)).Trim();
         return kept.Length == 0 ? Unchosen : kept;
     }
+
+    /// <summary>
+    /// The stored local name, if the player has chosen one that the field would save. Another is not sent, for the backend would
+    /// refuse it; it stays stored and shown, and the field offers what it can hold of it.
+    /// </summary>
+    internal static string? Sendable(CoreContext core) => Chosen(core) is { } name && IsValid(name) ? name.Trim() : null;
 
     /// <summary>The stored local name, if the player has chosen one.</summary>
     internal static string? Chosen(CoreContext core) =>

@@ -20,6 +20,20 @@ public sealed class PlayfabNameView(Contexts contexts, OnlineSession online) : B
     /// <summary>Shown while the online name is not the one that the player last asked for.</summary>
     public required SceneObject RefusalNotice { get; init; }
 
+    /// <summary>
+    /// What the field offers to be changed: the online name, or where there is none the stored one, which may be one that
+    /// could not be sent, as far as the field can hold it.
+    /// </summary>
+    public string Editable
+    {
+        get
+        {
+            var game = contexts.game;
+            var name = game is { hasPlayfabName: true, playfabName.value: not PlayerNames.Guest and var online } ? online : null;
+            return PlayerNames.AsTyped(name ?? PlayerNames.Chosen(contexts.core) ?? "");
+        }
+    }
+
     public void OnPlayfabName(GameEntity entity, string value)
     {
         Show(value);

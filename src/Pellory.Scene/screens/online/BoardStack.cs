@@ -5,7 +5,8 @@ namespace Pellory.Scene;
 /// <summary>The six pages of one draw mode, one below the other. Each has a heading, the player's own row and a top list.</summary>
 sealed class BoardStack : SceneObject
 {
-    const float HeadingHeight = 84, RowHeight = 88, RankWidth = 104, ScoreWidth = 170;
+    // The rank's column holds any rank that the service can give, ten digits, on one line and no smaller than a footnote.
+    const float HeadingHeight = 84, RowHeight = 88, RankWidth = 150, ScoreWidth = 170;
     const int Medals = 3;
 
     static readonly TextStyle RankStyle = TextStyle.Note with { Weight = FontWeight.Bold, Color = Palette.Ivory };
@@ -86,8 +87,9 @@ sealed class BoardStack : SceneObject
 
     static Color MedalColour(int place) => place switch { 0 => Palette.Saffron, 1 => Palette.Mist, _ => Palette.Turquoise };
 
+    /// <summary>A row keeps what it holds to itself: a name may stack marks on a letter as high as the list.</summary>
     SceneObject AddRowBox(SceneObject parent, float y) =>
-        parent.Add(new SceneObject { Size = new(RowWidth, RowHeight) }, (RowWidth - pageSize.X) / 2, y);
+        parent.Add(new SceneObject { Size = new(RowWidth, RowHeight), ClipsChildren = true }, (RowWidth - pageSize.X) / 2, y);
 
     Label AddRank(SceneObject row, TextStyle style) =>
         row.Add(Labels.Figure(style, RankWidth - Space.Tight, text: "-"), (RankWidth - RowWidth) / 2, 0);

@@ -15,7 +15,9 @@ sealed class NameBar : Button
         var (iconX, textWidth) = ((width - Height) / 2, width - 2 * Height);
         this.Add(new Image(Icons.Person) { Color = Palette.Gold }, -iconX, 0);
         this.Add(new Image(Icons.Pen) { Color = Palette.Mist }, iconX, 0);
-        Label = this.Add(Labels.Name(TextStyle.Strong, textWidth), 0, NameY);
+        // A name that stacks marks on a letter stays inside the bar.
+        var inside = this.Add(new SceneObject { Size = Size, ClipsChildren = true });
+        Label = inside.Add(Labels.Name(TextStyle.Strong, textWidth), 0, NameY);
         this.Add(new Caption(Texts.NameOnBoards, TextStyle.Small, textWidth - Space.Large), 0, NoteY);
 
         // While it shows, it covers the line above.

@@ -7,11 +7,8 @@ sealed class ProfileScreen : Dialog
 {
     const float FieldHeight = 120;
 
-    readonly Label shownName;
-
     public ProfileScreen(Wiring wiring, NameBar bar) : base(wiring, Texts.YourName, new Vector2(900, 800))
     {
-        shownName = bar.Label;
         this.Add(new Caption(Texts.NamePrompt, TextStyle.Body, InnerWidth), 0, Top + 44);
 
         var fieldSize = new Vector2(InnerWidth, FieldHeight);
@@ -28,7 +25,7 @@ sealed class ProfileScreen : Dialog
         Field.Add(new Image(Plates.Well(fieldSize)));
         Field.ShowStates(Plates.Silhouette(fieldSize, Space.Small));
         var placeholder = Field.Add(new Caption(Texts.NamePlaceholder, TextStyle.Body.In(Palette.Mist), text.Size.X));
-        Field.Add(text);
+        Field.Add(new SceneObject { Size = fieldSize, ClipsChildren = true }).Add(text);
         Limits = this.Add(new Caption(Texts.NameLimits, TextStyle.Small, InnerWidth), 0, Top + 265);
         var plain = Limits.English.Color;
 
@@ -55,7 +52,7 @@ sealed class ProfileScreen : Dialog
             Limits.Tint(plain);
             focusRing.Active = Field.HasFocus;
             placeholder.Active = Field.Text.Length == 0 && !Field.HasFocus;
-            Save.Interactable = Field.Text.Trim().Length >= PlayerNames.MinLength;
+            Save.Interactable = PlayerNames.IsValid(Field.Text);
         };
     }
 
@@ -74,7 +71,7 @@ sealed class ProfileScreen : Dialog
     public override void Open()
     {
         base.Open();
-        Field.Text = shownName.Text == PlayerNames.Guest ? "" : shownName.Text;
+        Field.Text = View.Editable;
         Stage.Input.Focus(Field);
     }
 

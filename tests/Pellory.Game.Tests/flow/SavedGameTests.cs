@@ -40,6 +40,31 @@ public class SavedGameTests
         Assert.Equal("8,2,False,False,2,3", game.Preferences.GetString("Diamonds4"));
     }
 
+    [Theory]
+    [InlineData("the menu")]
+    [InlineData("a pause")]
+    [InlineData("a quit")]
+    public void A_game_left_and_resumed_has_the_clock_that_it_had_when_it_was_left(string leaving)
+    {
+        var game = Tables.Resume("1: Kc | 8: 2d 4d");
+        game.Click(Spots.Stock);
+        game.Run(30.5f);
+        var clock = game.Game.gameTimer.vlaue;
+
+        if (leaving == "the menu")
+            game.Press(game.Scene.Controls.Menu);
+        else if (leaving == "a pause")
+            game.Stage.Pause();
+        else
+            game.Stage.AnnounceQuit();
+        if (leaving != "the menu")
+            game = game.Relaunch();
+        game.Click(game.Scene.Menu.Resume);
+        game.Step(2);
+
+        Assert.InRange(game.Game.gameTimer.vlaue, MathF.Floor(clock), MathF.Floor(clock) + 0.1f);
+    }
+
     [Fact]
     public void A_dropped_run_is_stored_whole_in_every_frame()
     {

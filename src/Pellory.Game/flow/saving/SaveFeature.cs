@@ -21,6 +21,7 @@ sealed class SaveFeature : Feature
         Add(new SavePrefsForGameTimerSystem(contexts));
         Add(new SavePrefsForLastDrawModeSystem(contexts));
         Add(new SetPrefsForResumAllowedSystem(contexts));
+        Add(new SavePrefsForGameTimerOnQuitInitializeSystem(contexts));
     }
 }
 

@@ -47,10 +47,28 @@ sealed class SavePrefsWithParentSystem(Contexts contexts, Preferences store) : S
 sealed class SavePrefsWithCardOrderAndTrippleCardSystem(Contexts contexts, Preferences store)
     : SaveCardsSystem(contexts, store, GameMatcher.CardOrder, GameMatcher.TrippleCard);
 
-sealed class SavePrefsForGameTimerSystem(Contexts contexts)
-    : SavedGameSystem(contexts, Trigger.Added(GameMatcher.Undo, GameMatcher.Hint, GameMatcher.CanNotMove, GameMatcher.Clicked))
+/// <summary>
+/// Stores the clock at every action, and when the table is left for the menu: a resumed game takes the clock that is stored, so
+/// one stored only at the last action would give back the time since, and let a player leave before each move to shave a record.
+/// </summary>
+sealed class SavePrefsForGameTimerSystem(Contexts contexts) : SavedGameSystem(contexts, Trigger.Added(
+    GameMatcher.Undo, GameMatcher.Hint, GameMatcher.CanNotMove, GameMatcher.Clicked, GameMatcher.MainMenu))
 {
     protected override void Execute(List<GameEntity> actions) => StoreTime();
+}
+
+/// <summary>Stores the clock whenever the program is paused or quits, since it may never come back from a pause.</summary>
+sealed class SavePrefsForGameTimerOnQuitInitializeSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() => contexts.meta.lifeCycleService.Service.OnApplicationQuit += StoreTime;
+
+    /// <summary>While a game is being resumed, the clock is still that of the game before.</summary>
+    void StoreTime()
+    {
+        var game = contexts.game;
+        if (game.isGameStart && !game.isResumGame && game.hasGameTimer)
+            contexts.Store.PrefsSetInt(SavedGame.TimeKey, (int)game.gameTimer.vlaue);
+    }
 }
 
 sealed class SavePrefsForLastDrawModeSystem(Contexts contexts) : SavedGameSystem(contexts, Started)

@@ -102,7 +102,7 @@ public sealed partial class PelloryScene
     void AddSavingNotices(SceneObject canvas, OnlineSession online)
     {
         const float FailingY = 1570, SetAsideY = 1400, AccountSetAsideY = 1230;
-        const float MarkX = 943, MarkY = 1890, MarkWidth = 250;
+        const float MarkX = 933, MarkY = 1890, MarkWidth = 270;
         SavingTrouble = startUp.Attach(new SavingTroubleView
         {
             FailingNotice = canvas.AddOnCanvas(new Toast(Texts.SavingFails, lines: 2), 540, FailingY),

@@ -11,6 +11,6 @@ sealed class Toast : SceneObject
         var style = (isSmall ? TextStyle.Small : TextStyle.Note).In(Palette.Ink);
         (Name, Size) = (text.English, new(width, (isSmall ? SmallHeight : OneLineHeight) + (lines - 1) * style.LineHeight));
         Add(new Image(Plates.Slip(Size)));
-        Add(new Caption(text, style, Size.X - 2 * Space.Medium, lines: lines));
+        Add(new Caption(text, style, Size.X - 2 * (isSmall ? Space.Small : Space.Medium), lines: lines));
     }
 }

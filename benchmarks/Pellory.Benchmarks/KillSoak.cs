@@ -103,6 +103,8 @@ static class KillSoak
             var cards = stored.Cards;
             if (cards.Count != 52 || !cards.GroupBy(card => card.Pile).All(pile => IsSound([.. pile])))
                 return "The piles are inconsistent";
+            if (cards.FirstOrDefault(IsTurning) is { } turning)
+                return $"A card is stored halfway through its turn, face {(turning.IsHidden ? "down" : "up")} on pile {turning.Pile}";
 
             using var content = File.OpenRead(stored.Path);
             var game = new HeadlessGame(new() { Stored = PreferenceJson.Read(content) });
@@ -119,6 +121,14 @@ static class KillSoak
             return exception.Message;
         }
     }
+
+    /// <summary>At rest, a card lies face down in the stock and face up on the waste.</summary>
+    static bool IsTurning(StoredCard card) => card.Pile switch
+    {
+        0 => !card.IsHidden,
+        8 => card.IsHidden,
+        _ => false,
+    };
 
     static bool IsSound(StoredCard[] pile) => pile.Index().All(entry => entry.Item switch
     {

@@ -97,13 +97,16 @@ public sealed partial class PelloryScene
         });
     }
 
-    // Over everything, since a game that is not being kept matters more than any screen.
+    // Over everything, since a game that is not being kept matters more than any screen. The small mark that stays rests in the
+    // bottom right corner, which in either language neither the bar of the table nor the promotion on the menu reaches.
     void AddSavingNotices(SceneObject canvas, OnlineSession online)
     {
         const float FailingY = 1570, SetAsideY = 1400, AccountSetAsideY = 1230;
+        const float MarkX = 933, MarkY = 1890, MarkWidth = 270;
         SavingTrouble = startUp.Attach(new SavingTroubleView
         {
             FailingNotice = canvas.AddOnCanvas(new Toast(Texts.SavingFails, lines: 2), 540, FailingY),
+            FailingMark = canvas.AddOnCanvas(new Toast(Texts.StillNotSaving, width: MarkWidth, isSmall: true), MarkX, MarkY),
             SetAsideNotice = canvas.AddOnCanvas(new Toast(Texts.SavedDataSetAside, lines: 2), 540, SetAsideY),
             AccountSetAsideNotice = canvas.AddOnCanvas(new Toast(Texts.AccountSetAside, lines: 2), 540, AccountSetAsideY),
             Online = online,

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text.Json;
 using Pellory.Backend;
 
@@ -23,6 +24,13 @@ sealed class PreferenceFile : IDisposable
     byte[]? asRead;
     Dictionary<string, PreferenceValue> asReadValues = [];
     bool hasDropped;
+
+    // What the file holds, as far as the writer knows, and when it was last written in this run: a quit whose last write failed
+    // says what the disk did not take. Kept by the writer's thread until it has ended.
+    readonly Dictionary<string, PreferenceValue> onDisk = [];
+    List<KeyValuePair<string, PreferenceValue>> lastTried = [];
+    DateTime? savedAt;
+    string? failure;
 
     // Shared by the two threads, under the gate.
     readonly object gate = new();
@@ -73,7 +81,7 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>Saves the last changes, and returns once they are on the disk or have failed again.</summary>
+    /// <summary>Saves the last changes, and returns once they are on the disk or have failed again, which it then tells.</summary>
     public void Dispose()
     {
         SaveChanges();
@@ -84,6 +92,13 @@ sealed class PreferenceFile : IDisposable
         }
 
         writer.Join();
+        if (isFailing && UnsavedChanges.Describe(onDisk, lastTried) is { } lost)
+        {
+            var since = savedAt is { } time
+                ? $"it was last saved, at {time.ToString("HH:mm:ss", CultureInfo.InvariantCulture)},"
+                : "it started";
+            warn($"The game could not be saved before it closed, so what changed since {since} is lost: {lost}. {failure}");
+        }
     }
 
     static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -96,6 +111,8 @@ sealed class PreferenceFile : IDisposable
                 return [];
             asReadValues = PreferenceJson.Read(content, out hasDropped);
             asRead = content;
+            foreach (var (key, value) in asReadValues)
+                onDisk[key] = value;
             return asReadValues;
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException || IsDiskFault(exception))
@@ -161,6 +178,7 @@ sealed class PreferenceFile : IDisposable
 
     void Write(List<KeyValuePair<string, PreferenceValue>> entries)
     {
+        lastTried = entries;
         content.ResetWrittenCount();
         PreferenceJson.Write(entries, content);
         try
@@ -173,9 +191,11 @@ sealed class PreferenceFile : IDisposable
             if (isFailing)
                 Report(SavingOutcome.Saved);
             isFailing = false;
+            Remember(entries);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
+            failure = exception.Message;
             if (!isFailing)
             {
                 Report(SavingOutcome.Failed);
@@ -184,6 +204,14 @@ sealed class PreferenceFile : IDisposable
 
             isFailing = true;
         }
+    }
+
+    void Remember(List<KeyValuePair<string, PreferenceValue>> entries)
+    {
+        onDisk.Clear();
+        foreach (var (key, value) in entries)
+            onDisk[key] = value;
+        savedAt = DateTime.Now;
     }
 
     void Report(SavingOutcome outcome) => post(() => Preferences.Report(outcome));

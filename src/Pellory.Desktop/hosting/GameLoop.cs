@@ -11,6 +11,9 @@ sealed class GameLoop(
 {
     static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>More than any change that the game holds back from the disk takes to finish.</summary>
+    const int MostFramesToSettle = 60;
+
     readonly WindowEvents events = new(
         window, stage, application, renderer.RepaintAll, renderer.RenewTargets, renderer.RenewTextures);
     readonly FramePacer pacer = new();
@@ -27,6 +30,7 @@ sealed class GameLoop(
         Open();
         while (!application.IsQuitting)
             Turn();
+        Settle();
         Guard(static stage => stage.AnnounceQuit(), stage);
     }
 
@@ -87,8 +91,20 @@ sealed class GameLoop(
             preferences.SaveChanges();
     }
 
+    /// <summary>
+    /// Runs, at once, the few frames that finish a change which the game holds back from the disk until it is whole (cards still
+    /// turning up, a win still to be counted). A pause that never ends, or a quit, would otherwise lose it.
+    /// </summary>
+    void Settle()
+    {
+        for (var frame = 0; preferences.Preferences.IsHalfway && frame < MostFramesToSettle; frame++)
+            RunFrame();
+    }
+
     void SetPaused(bool paused)
     {
+        if (paused)
+            Settle();
         isPaused = paused;
         speaker.SetPaused(paused);
         if (Guard<Stage>(paused ? static stage => stage.Pause() : static stage => stage.Resume(), stage))

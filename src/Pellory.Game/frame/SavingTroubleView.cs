@@ -3,6 +3,7 @@ namespace Pellory.Game;
 /// <summary>
 /// Tells the player when their game stops being saved, once until saving has worked again, and when what was saved could
 /// not be read, the online account's included. Otherwise the only word of either would be a line in a log that nobody reads.
+/// Once read, the notice that saving fails rests small until saving works again, since every move meanwhile is at risk.
 /// </summary>
 public sealed class SavingTroubleView : Behaviour
 {
@@ -12,6 +13,9 @@ public sealed class SavingTroubleView : Behaviour
 
     public required SceneObject FailingNotice { get; init; }
 
+    /// <summary>What stays of <see cref="FailingNotice"/> after it has been shown, out of the way of play.</summary>
+    public required SceneObject FailingMark { get; init; }
+
     public required SceneObject SetAsideNotice { get; init; }
 
     public required SceneObject AccountSetAsideNotice { get; init; }
@@ -20,7 +24,7 @@ public sealed class SavingTroubleView : Behaviour
 
     protected override void Awake()
     {
-        foreach (var notice in new[] { FailingNotice, SetAsideNotice, AccountSetAsideNotice })
+        foreach (var notice in new[] { FailingNotice, FailingMark, SetAsideNotice, AccountSetAsideNotice })
             (notice.Active, notice.Opacity) = (false, 0);
     }
 
@@ -40,9 +44,16 @@ public sealed class SavingTroubleView : Behaviour
         store.SavingChanged += () =>
         {
             if (store.IsFailingToSave)
+            {
                 Show(FailingNotice);
-            else if (FailingNotice.Active)
-                Hide(FailingNotice);
+                return;
+            }
+
+            foreach (var notice in new[] { FailingNotice, FailingMark })
+            {
+                if (notice.Active)
+                    Hide(notice);
+            }
         };
     }
 
@@ -64,5 +75,14 @@ public sealed class SavingTroubleView : Behaviour
         notice.FadeTo(1, FadeSeconds);
         yield return Wait.Seconds(FadeSeconds + StaySeconds);
         Hide(notice);
+        if (notice == FailingNotice && Machine.Preferences.IsFailingToSave)
+            FadeIn(FailingMark);
+    }
+
+    void FadeIn(SceneObject notice)
+    {
+        showing.GetValueOrDefault(notice)?.Stop();
+        notice.Active = true;
+        notice.FadeTo(1, FadeSeconds);
     }
 }

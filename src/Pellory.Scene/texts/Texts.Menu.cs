@@ -6,6 +6,7 @@ static partial class Texts
     public static Phrase SavingFails => new(
         "Your game is not being saved. The data folder may be full or read-only; the game keeps trying.",
         "بازی شما ذخیره نمی‌شود. شاید پوشهٔ داده‌ها پر باشد یا اجازهٔ نوشتن نداشته باشد؛ بازی همچنان تلاش می‌کند.");
+    public static Phrase StillNotSaving => new("Not being saved", "ذخیره نمی‌شود");
     public static Phrase SavedDataSetAside => new(
         "Your saved data could not be read, so the game has started afresh. The old file has been kept.",
         "داده‌های ذخیره‌شدهٔ شما خوانده نشد و بازی از نو شروع شد. فایل قبلی نگه داشته شده است.");

@@ -244,6 +244,40 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.False(file.Preferences.WasSetAside);
     }
 
+    [Theory]
+    [InlineData(true, "what changed since it was last saved, at ")]
+    [InlineData(false, null)]
+    public void A_quit_whose_last_save_fails_says_what_is_lost(bool failsAtTheQuit, string? told)
+    {
+        File.WriteAllText(FilePath, """{"wins":0,"Time":3}""");
+        var file = Open();
+        file.Preferences.SetInt("wins", 1);
+        file.SaveChanges();
+        Eventually.Holds(() => File.ReadAllText(FilePath).Contains("\"wins\": 1", StringComparison.Ordinal));
+
+        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        file.Preferences.SetString("Hearts7", "1,0,False,False,0,3");
+        file.Preferences.SetString("Spades13", "2,0,False,False,0,3");
+        file.Preferences.SetInt("Time", 95);
+        file.Preferences.SetString("PlayerName", "Maryam");
+        file.SaveChanges();
+        Eventually.Holds(() => !warnings.IsEmpty);
+        if (!failsAtTheQuit)
+            obstacle.Delete();
+        file.Dispose();
+
+        var lines = warnings.Where(line => line.Contains("before it closed", StringComparison.Ordinal)).ToList();
+        if (told is null)
+        {
+            Assert.Empty(lines);
+            Assert.Contains("\"Time\": 95", File.ReadAllText(FilePath), StringComparison.Ordinal);
+            return;
+        }
+
+        Assert.Contains(told, Assert.Single(lines), StringComparison.Ordinal);
+        Assert.Contains("is lost: 2 cards of the game on the table, PlayerName, Time. ", lines[0], StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_flush_that_the_disk_fails_is_a_failed_save_told_once_and_tried_again()
     {

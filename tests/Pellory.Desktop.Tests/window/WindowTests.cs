@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Pellory.Desktop.Tests;
 
@@ -120,6 +121,46 @@ public sealed class WindowTests : IDisposable
             Eventually.Holds(() => stored["ResumAllowed"] == "False");
             AssertNoErrors(game);
         }
+    }
+
+    [Fact]
+    public void A_game_that_is_closed_keeps_its_clock_and_a_close_on_a_refusing_disk_says_what_it_loses()
+    {
+        File.WriteAllText(stored.Path, """{ "StartingLanguageChosen": 1 }""");
+        using (var game = Launch(display))
+        {
+            Repeat(() => game.Click(Spots.Start), until: () => stored.Cards.Count == 52);
+            Thread.Sleep(3000);
+            Assert.Equal(0, game.Terminate());
+        }
+
+        // No move was made, so nothing but the close could have stored the seconds played.
+        Assert.InRange(int.Parse(stored["Time"]!, CultureInfo.InvariantCulture), 3, 60);
+
+        var before = stored.Cards;
+        var refusing = Directory.CreateDirectory(stored.Path + ".new");
+        using (var game = Launch(display))
+        {
+            // The disk gives no sign of what the game took, so the player takes time over each click.
+            Eventually.Holds(() => game.Errors.Any(IsFailure));
+            foreach (var spot in new[] { Spots.Resume, Spots.Resume, Spots.Stock, Spots.Stock })
+            {
+                Thread.Sleep(1500);
+                game.Click(spot);
+            }
+
+            Thread.Sleep(1000);
+            Assert.Equal(0, game.Terminate());
+            Assert.Contains(game.Errors, line =>
+                line.Contains("could not be saved before it closed", StringComparison.Ordinal)
+                && line.Contains("cards of the game on the table", StringComparison.Ordinal));
+            AssertNoErrors(game);
+        }
+
+        refusing.Delete();
+        Assert.Equal(before, stored.Cards);
+
+        static bool IsFailure(string line) => line.Contains("cannot be saved at present", StringComparison.Ordinal);
     }
 
     /// <summary>The game rightly ignores input while panels open and cards fly, so a player tries again.</summary>

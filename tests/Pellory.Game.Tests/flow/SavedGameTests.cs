@@ -40,6 +40,31 @@ public class SavedGameTests
         Assert.Equal("8,2,False,False,2,3", game.Preferences.GetString("Diamonds4"));
     }
 
+    [Theory]
+    [InlineData("the menu")]
+    [InlineData("a pause")]
+    [InlineData("a quit")]
+    public void A_game_left_and_resumed_has_the_clock_that_it_had_when_it_was_left(string leaving)
+    {
+        var game = Tables.Resume("1: Kc | 8: 2d 4d");
+        game.Click(Spots.Stock);
+        game.Run(30.5f);
+        var clock = game.Game.gameTimer.vlaue;
+
+        if (leaving == "the menu")
+            game.Press(game.Scene.Controls.Menu);
+        else if (leaving == "a pause")
+            game.Stage.Pause();
+        else
+            game.Stage.AnnounceQuit();
+        if (leaving != "the menu")
+            game = game.Relaunch();
+        game.Click(game.Scene.Menu.Resume);
+        game.Step(2);
+
+        Assert.InRange(game.Game.gameTimer.vlaue, MathF.Floor(clock), MathF.Floor(clock) + 0.1f);
+    }
+
     [Fact]
     public void A_dropped_run_is_stored_whole_in_every_frame()
     {
@@ -50,5 +75,70 @@ public class SavedGameTests
             Assert.True(game.ReadStoredGame()[2].Length is 1 or 4);
 
         Assert.Equal(4, game.ReadStoredGame()[2].Length);
+    }
+
+    const string ThreeOnTheWaste = "1: Kc | 2: Ks | 3: Kh | 8: Jd Qd Kd | 9: Qc | 10: Qs | 11: Qh | 12: Td";
+    const string FiveOnTheWaste = "1: Kc | 2: Ks | 3: Kh | 8: 9d Td Jd Qd Kd | 9: Qc | 10: Qs | 11: Qh | 12: 8d";
+
+    // The steps before the last are played to rest; the last is watched frame by frame.
+    public static TheoryData<string, string, bool, string> Turns => new()
+    {
+        { "a draw of three", "1: Kc | 8: 2d 4d", true, "stock" },
+        { "a draw of three, undone", "1: Kc | 8: 2d 4d", true, "stock undo" },
+        { "a draw of one, undone", "1: Kc | 8: 2d 4d", false, "stock undo" },
+        { "three cards turned back into the stock", ThreeOnTheWaste, true, "stock" },
+        { "three cards turned back, undone", ThreeOnTheWaste, true, "stock undo" },
+        { "five cards turned back, undone", FiveOnTheWaste, true, "stock undo" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Turns))]
+    public void A_kill_at_any_frame_of_a_turn_leaves_the_game_as_before_or_as_after_with_every_card_at_rest(
+        string turn, string position, bool drawsThree, string steps)
+    {
+        var game = Tables.Resume(position, drawsThree);
+        var taps = steps.Split(' ');
+
+        // The stock place takes a tap only a second after the stock ran out.
+        game.Run(1.2f);
+        foreach (var tap in taps[..^1])
+        {
+            Tap(game, tap);
+            game.Settle();
+        }
+
+        var before = game.ReadStoredGame().ToString();
+        var kept = new List<string>();
+        Tap(game, taps[^1]);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+
+            // What a keeper of the store would have on the disk after this frame.
+            if (game.Preferences.IsHalfway)
+                continue;
+            var resting = PlayingCard.All.Select(card => game.Preferences.GetString(card.Key).Split(','))
+                .All(record => record[0] switch { "0" => record[2] == "True", "8" => record[2] == "False", _ => true });
+            Assert.True(resting, $"After {turn}, frame {frame} stores a card that is still to turn over.");
+            kept.Add(game.ReadStoredGame().ToString());
+        }
+
+        game.Settle();
+        var after = game.ReadTable().ToString();
+        Assert.NotEqual(before, after);
+        Assert.All(kept, stored => Assert.Contains(stored, new[] { before, after }));
+
+        var resumed = game.Relaunch();
+        resumed.Press(resumed.Scene.Menu.Resume);
+        resumed.Settle();
+        Assert.Equal(after, resumed.ReadTable().ToString());
+    }
+
+    /// <summary>The tap is taken by the next frame that runs, which the caller watches.</summary>
+    static void Tap(HeadlessGame game, string control)
+    {
+        var point = control == "undo" ? game.Scene.Controls.Undo.CanvasPosition : Spots.Stock;
+        game.Stage.Input.PointerDown(point);
+        game.Stage.Input.PointerUp(point);
     }
 }

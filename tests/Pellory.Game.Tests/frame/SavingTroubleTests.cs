@@ -27,6 +27,29 @@ public sealed class SavingTroubleTests
         Assert.Equal(times, told);
     }
 
+    [Theory]
+    [InlineData("English", "Not being saved", "Your game is not being saved.")]
+    [InlineData("Persian", "ذخیره نمی‌شود", "بازی شما ذخیره نمی‌شود.")]
+    public void While_saving_fails_the_notice_rests_small_on_the_menu_and_the_table_until_saving_works(
+        string language, string rest, string full)
+    {
+        var game = new HeadlessGame(new HeadlessOptions().With("SettingsCurrentLanguage", language));
+        game.Preferences.Report(SavingOutcome.Failed);
+        game.Run(1);
+        Assert.Contains(game.DrawnTexts(), text => text.StartsWith(full, StringComparison.Ordinal));
+
+        game.Run(60);
+        Assert.Contains(rest, game.DrawnTexts());
+        Assert.DoesNotContain(game.DrawnTexts(), text => text.StartsWith(full, StringComparison.Ordinal));
+        game.StartGame();
+        game.Run(60);
+        Assert.Contains(rest, game.DrawnTexts());
+
+        game.Preferences.Report(SavingOutcome.Saved);
+        game.Run(1);
+        Assert.DoesNotContain(rest, game.DrawnTexts());
+    }
+
     [Fact]
     public void A_save_that_works_again_takes_the_notice_away()
     {

@@ -8,6 +8,14 @@ readonly record struct CardRecord(int Pile, int Position, bool IsHidden, bool Is
     /// <summary>The fan slot of a card that is not in the fan.</summary>
     public const int NoFanSlot = 3;
 
+    /// <summary>Whether the card is still to be turned over: none rests face up in the stock or face down on the waste.</summary>
+    public bool IsTurning => Pile switch
+    {
+        Piles.Stock => !IsHidden,
+        Piles.Waste => IsHidden,
+        _ => false,
+    };
+
     public static string KeyOf(CardType suit, int number) => string.Create(CultureInfo.InvariantCulture, $"{suit}{number}");
 
     public static CardRecord Of(GameEntity card) => new(

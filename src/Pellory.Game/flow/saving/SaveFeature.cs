@@ -14,13 +14,14 @@ sealed class SaveFeature : Feature
         Add(new CreateResumAllowedWithGameStartSystem(contexts));
         Add(new RemoveResumAllowedWithWinSystem(contexts, store));
         Add(new LoadGameDrawModeWithGameResumSystem(contexts));
-        Add(new SavePrefsWithPointerInfoSystem(contexts));
-        Add(new SavePrefsWithHiddenRemovedSystem(contexts));
-        Add(new SavePrefsWithParentSystem(contexts));
-        Add(new SavePrefsWithCardOrderAndTrippleCardSystem(contexts));
+        Add(new SavePrefsWithPointerInfoSystem(contexts, store));
+        Add(new SavePrefsWithHiddenRemovedSystem(contexts, store));
+        Add(new SavePrefsWithParentSystem(contexts, store));
+        Add(new SavePrefsWithCardOrderAndTrippleCardSystem(contexts, store));
         Add(new SavePrefsForGameTimerSystem(contexts));
         Add(new SavePrefsForLastDrawModeSystem(contexts));
         Add(new SetPrefsForResumAllowedSystem(contexts));
+        Add(new SavePrefsForGameTimerOnQuitInitializeSystem(contexts));
     }
 }
 

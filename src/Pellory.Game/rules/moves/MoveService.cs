@@ -1,12 +1,26 @@
 namespace Pellory.Game;
 
 /// <summary>Runs the rules' delayed actions between passes: one single action and one list at a time, each replacing the last.</summary>
-public sealed class MoveService : SceneSingleton<MoveService>
+/// <remarks>
+/// A list turns drawn cards face up one after another, and until the last has turned, the stored game has some of them face down
+/// on the waste, where no card rests so. The store is held meanwhile, so that the draw is saved as one state once it is whole.
+/// </remarks>
+public sealed class MoveService : SceneSingleton<MoveService>, ILateUpdate
 {
     Routine? SingleCR, MultiCR;
 
     /// <summary>The actions of the latest list that have not run yet.</summary>
     Queue<Action> waiting = [];
+
+    /// <summary>What an action of a list changes is stored only in the pass after it has run.</summary>
+    long lastActedFrame = -1;
+
+    /// <summary>After the passes and the routines, as the frame ends, and with it the moment when the store may be kept.</summary>
+    public void LateUpdate()
+    {
+        if (waiting.Count > 0 || lastActedFrame == Stage.Clock.Frame)
+            Machine.Preferences.HoldForAFrame();
+    }
 
     public void DoActionWithDelay(float delay, Action action)
     {
@@ -43,11 +57,12 @@ public sealed class MoveService : SceneSingleton<MoveService>
         action();
     }
 
-    static IEnumerable<Wait> ActInTurn(float delay, Queue<Action> actions)
+    IEnumerable<Wait> ActInTurn(float delay, Queue<Action> actions)
     {
         while (actions.TryDequeue(out var action))
         {
             action();
+            lastActedFrame = Stage.Clock.Frame;
             yield return Wait.Seconds(delay);
         }
     }

@@ -29,6 +29,7 @@ public sealed partial class PelloryScene
         Table.Attach(new TrippleCardDrawView(Contexts) { SingleDrawDestinationsRenderer = Table.WastePlace });
         Table.Attach(new TrippleDrawWasteMarkView(Contexts) { Mark = Table.TrippleDrawWastePlace });
         BindScoreboards(Controls.Scoreboard, Win.Scoreboard);
+        startUp.Attach(new TimerView(Contexts) { timerText = Controls.Countdown });
         AttachReminders();
     }
 

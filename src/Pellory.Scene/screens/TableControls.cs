@@ -15,6 +15,8 @@ sealed class TableControls : SceneObject
         var input = wiring.Input;
         Banner = this.AddOnCanvas(new Image(), 540, 59);
         Scoreboard = Banner.Add(new Scoreboard(340, 38, TextStyle.Small, TextStyle.Body with { Weight = FontWeight.Bold }));
+        Countdown = Banner.Add(Labels.Figure(TextStyle.Body, 200));
+        Countdown.Active = false;
 
         this.AddOnCanvas(new Image(Plates.Tray(new(456, BarHeight))), 540, BarY);
         Menu = AddToBar(Texts.Menu, Icons.Home, 367, input.OnMainMenuClickedActionInvoke);
@@ -38,6 +40,9 @@ sealed class TableControls : SceneObject
     public Image Banner { get; }
 
     public Scoreboard Scoreboard { get; }
+
+    /// <summary>The label of a countdown, which nothing in this game starts; so it stays hidden and is never written.</summary>
+    public Label Countdown { get; }
 
     public Button Menu { get; }
 

@@ -54,15 +54,25 @@ public sealed class SelfPromotionTests
         Assert.Equal("- ad a", Turns(3));
     }
 
-    [Fact]
-    public void New_title_data_rebuilds_the_list_and_a_shorter_one_starts_over()
+    /// <summary>
+    /// Each step is a list of pictures that arrives with title data (their links are the same letters in capitals), and the turns
+    /// that follow it. A refresh restarts the breaks but leaves the rotation where it was, unless the list no longer reaches that
+    /// far.
+    /// </summary>
+    [Theory]
+    [InlineData("a|b|c: - ad a", "a|b|c: - ad b", "b|a: - ad b - ad a - ad b")]
+    [InlineData("a|b|c: - ad a", "a|b: - ad b - ad a")]
+    [InlineData("a|b|c: - ad a - ad b", "a|b: - ad a - ad b")]
+    [InlineData("a|b: - ad a", "a|b|c: - ad b - ad c - ad a")]
+    [InlineData("a|b|c: - ad", "a|b: - a ad - b")]
+    public void New_title_data_rebuilds_the_list_and_keeps_the_turn_and_the_place_in_it(params string[] steps)
     {
-        Receive((Pictures, "a|b|c"), (Links, "A|B|C"));
-        Assert.Equal("- ad a", Turns(3));
-        Receive((Pictures, "a|b|c"), (Links, "A|B|C"));
-        Assert.Equal("- ad b", Turns(3));
-        Receive((Pictures, "b|a"), (Links, "B|A"));
-        Assert.Equal("- ad b - ad a - ad b", Turns(9));
+        foreach (var step in steps)
+        {
+            var (pictures, expected) = (step.Split(": ")[0], step.Split(": ")[1]);
+            Receive((Pictures, pictures), (Links, pictures.ToUpperInvariant()));
+            Assert.Equal(expected, Turns(expected.Split(' ').Length));
+        }
     }
 
     [Theory]

@@ -111,6 +111,41 @@ public sealed class StatisticsTests
     }
 
     [Fact]
+    public void Nothing_starts_the_countdown_so_its_hidden_label_is_never_written()
+    {
+        var game = new HeadlessGame();
+        var countdown = game.Scene.Controls.Countdown;
+        game.StartGame();
+        game.Click(game.Scene.Table.Stock.CanvasPosition);
+        game.Run(3);
+        game.Press(game.Scene.Controls.NewGame);
+        game.Run(2);
+
+        Assert.False(game.Core.hasTimer);
+        Assert.Equal("", countdown.Text);
+        Assert.False(countdown.IsShown);
+    }
+
+    /// <summary>Were anything to set the countdown, its view would show it in whole seconds, cut toward zero.</summary>
+    [Theory]
+    [InlineData(new[] { 12.7f }, "12")]
+    [InlineData(new[] { 0.99f }, "0")]
+    [InlineData(new[] { -3.9f }, "-3")]
+    [InlineData(new[] { 59.5f, 61.2f, 7.01f }, "7")]
+    [InlineData(new[] { 3000000.5f }, "3000000")]
+    public void A_countdown_reads_in_whole_seconds_cut_toward_zero(float[] values, string shown)
+    {
+        var game = new HeadlessGame();
+        foreach (var value in values)
+        {
+            game.Core.ReplaceTimer(value);
+            game.Step();
+        }
+
+        Assert.Equal(shown, game.Scene.Controls.Countdown.Text);
+    }
+
+    [Fact]
     public void A_resumed_game_keeps_its_moves_and_is_not_counted_again()
     {
         var game = new HeadlessGame();

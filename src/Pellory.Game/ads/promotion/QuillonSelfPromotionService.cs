@@ -40,7 +40,8 @@ public sealed class QuillonSelfPromotionService(Contexts contexts)
     {
         if (DataList is null)
             return;
-        if (DataList.Count < addresses.Count)
+        // The rotation goes on where it was; only a list that no longer reaches that far starts it from its first entry.
+        if (indexOfChose >= DataList.Count)
             indexOfChose = 0;
 
         // The same addresses are fetched anew, as a refresh may have changed the pictures behind them.

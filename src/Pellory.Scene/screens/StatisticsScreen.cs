@@ -39,8 +39,11 @@ sealed class StatisticsScreen : Dialog
         ];
         ShowPage(0);
 
-        // The name signs the sheet; down here it leaves no hole while the player has none.
-        View.MyNameTexts.Add(sheet.Add(Labels.Name(TextStyle.Note, InnerWidth), 0, size.Y / 2 + Space.Medium + Space.Tight));
+        // The name signs the sheet; down here it leaves no hole while the player has none. Its box starts where the sheet ends,
+        // so that marks stacked high on a letter stay off the figures.
+        const float NameGap = Space.Medium + Space.Tight;
+        var signature = sheet.Add(new SceneObject { Size = new(InnerWidth, 2 * NameGap), ClipsChildren = true }, 0, size.Y / 2 + NameGap);
+        View.MyNameTexts.Add(signature.Add(Labels.Name(TextStyle.Note, InnerWidth)));
         Reset = this.Add(new TextButton(Texts.ResetStatistics, Emphasis.Normal, 560, null), 0, Bottom - TextButton.Height / 2);
     }
 

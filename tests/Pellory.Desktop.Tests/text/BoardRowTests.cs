@@ -57,4 +57,24 @@ public sealed class BoardRowTests
             Assert.True(item.Clip is { } clip && clip.Intersect(box) == clip, $"{label.Text} is not kept inside its row");
         }
     }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Persian")]
+    public void The_name_that_signs_the_statistics_stays_off_their_figures(string language)
+    {
+        var game = new HeadlessGame(new HeadlessOptions().With("PlayerName", Names[0]).With("SettingsCurrentLanguage", language));
+        game.Press(game.Scene.Menu.Statistics);
+        game.Run(0.5f);
+
+        var view = game.Scene.Statistics.View;
+        var list = new DrawList();
+        list.Build(game.Stage);
+        var texts = list.Items.ToArray().Where(item => item.Text is not null).ToList();
+        var name = Assert.Single(view.MyNameTexts, label => label.IsShown);
+        var signed = Assert.Single(texts, item => Vector2.Distance(item.Centre, name.CanvasPosition) < 1);
+        Assert.NotNull(signed.Clip);
+        foreach (var figure in view.SingleDrawTotalTimePlayedTexts.Concat(view.SingleDrawAverageTimePlayedTexts))
+            Assert.False(signed.Clip!.Value.Overlaps(Box.Around(figure.CanvasPosition, figure.Size)), "the name reaches the figures");
+    }
 }

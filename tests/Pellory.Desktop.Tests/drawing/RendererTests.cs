@@ -222,7 +222,10 @@ public sealed unsafe class RendererTests : IDisposable
     {
         Click(game.Scene.Menu.Themes.CanvasPosition);
         Click(game.Scene.Themes.Tabs.Buttons[1].CanvasPosition);
+
+        // The list is repainted by parts as it scrolls, and whole as the panel closes with its dim.
         Scroll(game.Scene.Themes.Lists[1], -3);
+        Scroll(game.Scene.Themes.Lists[1], 1);
         Back();
     }
 

@@ -213,6 +213,7 @@ public sealed unsafe class RendererTests : IDisposable
         Click(game.Scene.Menu.Themes.CanvasPosition, seconds: 0.5f);
         Click(game.Scene.Themes.Tabs.Buttons[1].CanvasPosition);
         Scroll(game.Scene.Themes.Lists[1], -3);
+        Scroll(game.Scene.Themes.Lists[1], 1);
         Back(0.12f);
         Click(game.Scene.Menu.Statistics.CanvasPosition, seconds: 0.15f);
         Back();

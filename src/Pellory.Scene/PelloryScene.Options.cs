@@ -28,7 +28,8 @@ public sealed partial class PelloryScene
         Settings.View.TrippleDrawObjects.Add(Menu.DrawThreeNote);
         Table.Attach(new TrippleCardDrawView(Contexts) { SingleDrawDestinationsRenderer = Table.WastePlace });
         Table.Attach(new TrippleDrawWasteMarkView(Contexts) { Mark = Table.TrippleDrawWastePlace });
-        BindScoreboards(Controls.Scoreboard, Win.Scoreboard);
+        BindScoreboards(Controls.Scoreboard);
+        Win.Attach(new WinScreen.FiguresOfTheGame(Win.Panel, Controls.Scoreboard, Win.Scoreboard));
         startUp.Attach(new TimerView(Contexts) { timerText = Controls.Countdown });
         AttachReminders();
     }

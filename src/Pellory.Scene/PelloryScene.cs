@@ -83,6 +83,8 @@ public sealed partial class PelloryScene
             WinPanel = Win.Panel,
             AutoWinButton = Controls.AutoWinPanel,
             CardViewTemplate = new(CardShape.HintGlow, CardShape.Highlight),
+            LeftCards = Table.Add(new Keepsake { Name = "Cards left behind" }),
+            TableCover = Menu.Wallpaper,
         });
         startUp.Attach(new SaveLoadService());
         startUp.Attach(new ClipSoundService());

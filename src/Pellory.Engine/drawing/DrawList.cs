@@ -10,6 +10,7 @@ public sealed class DrawList
     readonly List<DrawItem> upcoming = [];
     readonly List<DrawItem> worldItems = [], worldUpcoming = [];
     (long, Placement, Box, bool, char)? worldSeen;
+    List<(DrawItem, int)>? captured;
     Box window;
     Box? clip;
     int firstVisible;
@@ -70,12 +71,25 @@ public sealed class DrawList
         if (item.Color.A <= 0 || !(item.CoversWindow || (size.X * size.Y != 0 && reach.Overlaps(clip ?? window))))
             return;
 
+        if (captured is not null)
+        {
+            captured.Add((item with { Clip = clip }, depth));
+            return;
+        }
+
         // The index in the low half keeps equal depths in tree order.
         depths.Add(((long)depth << 32) + items.Count);
         items.Add(item with { Clip = clip });
     }
 
     internal void Expect(Sprite sprite, Vector2 size) => upcoming.Add(new DrawItem { Sprite = sprite, Size = size });
+
+    /// <summary>Adds what an object and all in it draw now to a list, each item with its depth, for a picture of them.</summary>
+    internal static void Capture(SceneObject node, List<(DrawItem, int)> into)
+    {
+        var list = new DrawList { window = node.Stage.Screen.Window, captured = into };
+        list.Visit(node, node.Placement);
+    }
 
     void Visit(SceneObject node, in Placement placement)
     {

@@ -22,7 +22,8 @@ static class Picking
         var children = node.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (children[i] is { Active: true, Opacity: > 0 } child && PickOnCanvas(child, placement.Of(child), point) is { } hit)
+            var child = children[i];
+            if (child is { Active: true, Opacity: > 0, Pickable: true } && PickOnCanvas(child, placement.Of(child), point) is { } hit)
                 return hit;
         }
 
@@ -40,7 +41,7 @@ static class Picking
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is { Active: true } child)
+            if (children[i] is { Active: true, Pickable: true } child)
                 PickInWorld(child, placement.Of(child), point, ref highest);
         }
     }

@@ -55,6 +55,20 @@ public partial class SceneObject
         }
     } = true;
 
+    /// <summary>While false, nothing in the object answers or even blocks the pointer, as in a panel that is on its way out.</summary>
+    public bool Pickable
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsShown)
+                stage!.Rearrange();
+        }
+    } = true;
+
     /// <summary>The centre in design pixels from the canvas's top left, whichever root the object hangs from.</summary>
     public Vector2 CanvasPosition
     {

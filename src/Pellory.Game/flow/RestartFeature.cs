@@ -64,4 +64,12 @@ sealed class ResetGameWithGameResetSystem(Contexts contexts) : TeardownSystem(co
     }
 }
 
-sealed class FinishGameWithMainMenuClickedComponent(Contexts contexts) : TeardownSystem(contexts, GameMatcher.MainMenu);
+sealed class FinishGameWithMainMenuClickedComponent(Contexts contexts) : TeardownSystem(contexts, GameMatcher.MainMenu)
+{
+    protected override void Execute(List<GameEntity> requests)
+    {
+        // The menu fades in over the table, which the cards leave together with it.
+        SceneView.LeaveCardsInSight();
+        base.Execute(requests);
+    }
+}

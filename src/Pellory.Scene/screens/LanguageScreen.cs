@@ -11,11 +11,21 @@ sealed class LanguageScreen : Dialog
         Persian = AddChoice(Texts.Persian, GameLanguages.Persian, Top + Space.Small + TextButton.Height / 2);
         English = AddChoice(Texts.English, GameLanguages.English, Bottom - Space.Small - TextButton.Height / 2);
 
+        // The answer holds once the question has gone, so that it closes as it was asked, not turned round for the other reader.
+        GameLanguages? answer = null;
+        Panel.Closed += () =>
+        {
+            if (answer is not { } chosen)
+                return;
+            answer = null;
+            wiring.Input.OnSettingsLanguageClickedActionInvoke((int)chosen);
+            question.SetPrefsForStartingLanguageSelectPanel();
+        };
+
         TextButton AddChoice(Phrase name, GameLanguages language, float y) => this.Add(
             new TextButton(name, Emphasis.Normal, 620, () =>
             {
-                wiring.Input.OnSettingsLanguageClickedActionInvoke((int)language);
-                question.SetPrefsForStartingLanguageSelectPanel();
+                answer = language;
                 Close();
             }),
             0,

@@ -27,20 +27,19 @@ sealed class ThemesScreen : Dialog
         foreach (var (tab, list) in Tabs.Buttons.Zip(lists))
             tab.Opens = list;
 
-        var sparkle = Add(new ParticleEffect(Celebrations.Sparkle));
         BackLocks = [.. Backs.Select(tile => tile.AddLock())];
         TableLocks = [.. Tables.Select(tile => tile.AddLock())];
         Attach(new AvailableCardBacksView(wiring.Contexts)
         {
             CardBackList = [.. Backs.Select((tile, i) =>
                 tile.Attach(new CardBackElement { ChoseButton = tile.Choose, UnlockObject = BackLocks[i], Index = i + 1 }))],
-            Particle = sparkle,
+            Particle = Sparkle(lists[1]),
         });
         Attach(new AvailableWallpapersView(wiring.Contexts)
         {
             WallpapersList = [.. Tables.Select((tile, i) =>
                 tile.Attach(new WallpaperElement { ChoseButton = tile.Choose, UnlockObject = TableLocks[i], Index = i }))],
-            Particle = sparkle,
+            Particle = Sparkle(lists[2]),
         });
         Attach(new ChosenThemeView(wiring.Contexts)
         {
@@ -66,6 +65,9 @@ sealed class ThemesScreen : Dialog
 
     /// <summary>The lock at position p belongs to wallpaper p.</summary>
     public IReadOnlyList<Button> TableLocks { get; }
+
+    /// <summary>Sparkles over an unlocked tile, inside the list that cuts the tile off where it is scrolled out of sight.</summary>
+    static ParticleEffect Sparkle(ScrollList list) => list.Add(new ParticleEffect(Celebrations.Sparkle));
 
     static SceneObject[] Marks(IEnumerable<ChoiceTile> tiles) => [.. tiles.Select(tile => tile.Mark)];
 

@@ -1,3 +1,5 @@
+using Pellory.Game;
+
 namespace Pellory.Scene;
 
 /// <summary>The end of a won game. It sits high, to leave room under it for the offer of a video.</summary>
@@ -19,4 +21,23 @@ sealed class WinScreen : Dialog
     public Button NewGame { get; }
 
     public Button Menu { get; }
+
+    /// <summary>
+    /// Shows the banner's figures while the panel is open, and keeps those of the game that was won while it closes, as the
+    /// next deal behind it starts again from nothing.
+    /// </summary>
+    internal sealed class FiguresOfTheGame(MyCustomPanel panel, Scoreboard banner, Scoreboard board) : Behaviour, ILateUpdate
+    {
+        public void LateUpdate()
+        {
+            if (!panel.isOpen)
+                return;
+            Copy(banner.Time, board.Time);
+            Copy(banner.Moves, board.Moves);
+            Copy(banner.SingleDrawWins, board.SingleDrawWins);
+            Copy(banner.TrippleDrawWins, board.TrippleDrawWins);
+        }
+
+        static void Copy(Label from, Label to) => (to.Text, to.Active) = (from.Text, from.Active);
+    }
 }

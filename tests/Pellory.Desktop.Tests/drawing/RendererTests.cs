@@ -264,6 +264,7 @@ public sealed unsafe class RendererTests : IDisposable
         Click(game.Scene.Menu.Themes.CanvasPosition, seconds: 0.5f);
         Click(game.Scene.Themes.Tabs.Buttons[1].CanvasPosition);
         Scroll(game.Scene.Themes.Lists[1], -3);
+        Scroll(game.Scene.Themes.Lists[1], 1);
         Back(0.12f);
         Click(game.Scene.Menu.Statistics.CanvasPosition, seconds: 0.15f);
         Back();
@@ -273,7 +274,10 @@ public sealed unsafe class RendererTests : IDisposable
     {
         Click(game.Scene.Menu.Themes.CanvasPosition);
         Click(game.Scene.Themes.Tabs.Buttons[1].CanvasPosition);
+
+        // The list is repainted by parts as it scrolls, and whole as the panel closes with its dim.
         Scroll(game.Scene.Themes.Lists[1], -3);
+        Scroll(game.Scene.Themes.Lists[1], 1);
         Back();
     }
 

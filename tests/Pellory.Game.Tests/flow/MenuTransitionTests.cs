@@ -8,7 +8,7 @@ public sealed class MenuTransitionTests
     const int Frames = 45;
 
     /// <summary>Draw three: the last three hearts in the stock and the king of clubs on the table; the rest are home.</summary>
-    static readonly Klondike NearlyWon = new(
+    internal static readonly Klondike NearlyWon = new(
         [
             [PlayingCard.Parse("-Jh"), PlayingCard.Parse("-Qh"), PlayingCard.Parse("-Kh")],
             [PlayingCard.Parse("Kc")], [], [], [], [], [], [], [],
@@ -90,15 +90,7 @@ public sealed class MenuTransitionTests
     {
         var game = new HeadlessGame(
             new HeadlessOptions().WithSavedGame(NearlyWon).With(PrefsKeys.GetSettingsCurrentLanguageKey, language));
-        game.Press(game.Scene.Menu.Resume);
-        game.Click(Hand.CentreOf(new(Klondike.Stock, 0)));
-        game.Run(1);
-        foreach (var card in new[] { "Jh", "Qh", "Kh", "Kc" })
-        {
-            game.Click(game.GripOf(PlayingCard.Parse(card)));
-            game.Run(1);
-        }
-
+        PlayToTheWin(game);
         Assert.True(game.Scene.Win.Panel.isOpen);
         game.Stage.Input.PointerDown(game.Scene.Win.Menu.CanvasPosition);
         game.Stage.Input.PointerUp(game.Scene.Win.Menu.CanvasPosition);
@@ -111,6 +103,19 @@ public sealed class MenuTransitionTests
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
         Assert.True(game.Scene.Menu.Panel.isOpen);
+    }
+
+    /// <summary>Resumes <see cref="NearlyWon"/> and plays its last four cards home.</summary>
+    internal static void PlayToTheWin(HeadlessGame game)
+    {
+        game.Press(game.Scene.Menu.Resume);
+        game.Click(Hand.CentreOf(new(Klondike.Stock, 0)));
+        game.Run(1);
+        foreach (var card in new[] { "Jh", "Qh", "Kh", "Kc" })
+        {
+            game.Click(game.GripOf(PlayingCard.Parse(card)));
+            game.Run(1);
+        }
     }
 
     static PlayingCard[] Home(string top)

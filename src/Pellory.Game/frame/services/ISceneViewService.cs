@@ -40,4 +40,10 @@ public interface ISceneViewService
     ICardView CreateCardView(GameEntity entity);
 
     void TurnAutoWinButton(bool isOn);
+
+    /// <summary>
+    /// Leaves a still picture of the card views where they lie, which goes once the menu covers the table or a game is dealt
+    /// again: the views themselves go at once, but the cards must not go before the table that they lie on.
+    /// </summary>
+    void LeaveCardsInSight();
 }

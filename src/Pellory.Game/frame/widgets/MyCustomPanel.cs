@@ -9,8 +9,6 @@ public enum OpeningEnum
 /// <summary>Opens and closes its owner with an animation. A panel whose owner starts inactive starts closed.</summary>
 public sealed class MyCustomPanel(Contexts contexts) : Behaviour
 {
-    const float BackdropSeconds = 0.2f;
-
     /// <summary>The dimming backdrop of a scaling panel.</summary>
     public SceneObject? BlackImage { get; init; }
 
@@ -62,7 +60,7 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
             return;
         }
 
-        Owner.ScaleTo(Vector2.One, openTime, PanelOpeningEases).Then(() => BlackImage?.FadeTo(blackImageTransparency, BackdropSeconds));
+        Grow(Vector2.One, blackImageTransparency, openTime, PanelOpeningEases);
     }
 
     public void ClosePanel()
@@ -73,8 +71,19 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
             contexts.core.CreateEntity().isShowQuillonSelfPromotionBanner = true;
     }
 
+    /// <summary>The panel has gone from the screen.</summary>
+    public event Action? Closed;
+
     /// <summary>Closes for a panel of its queue that goes first, and opens again after it.</summary>
     internal void StepAside() => Close();
+
+    /// <summary>Opens right after another panel of its queue has gone, and takes over the dim that that one kept for it.</summary>
+    internal void OpenAfter(MyCustomPanel gone)
+    {
+        if (gone.BlackImage is { } handedOn)
+            BlackImage?.Opacity = handedOn.Opacity;
+        OpenPanel();
+    }
 
     protected override void Awake()
     {
@@ -90,10 +99,13 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
             Owner.Scale = Vector2.Zero;
     }
 
-    /// <summary>Stops the opposite animation, whose end would undo this one. A closing panel's controls no longer answer.</summary>
+    /// <summary>
+    /// Stops the opposite animation, whose end would undo this one. A closing panel's controls no longer answer, and it no longer
+    /// stands in the way of the pointer: what lies under it answers at once, as it will once the panel has gone.
+    /// </summary>
     void Turn(bool open)
     {
-        Owner.Interactable = isOpen = open;
+        Owner.Interactable = Owner.Pickable = isOpen = open;
         Owner.CancelTweens();
         canvasGroup.CancelTweens();
         BlackImage?.CancelTweens();
@@ -106,10 +118,23 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
             FadeInTurn(0, closeTime).Then(Deactivate);
         else if (PanelOpenAnimation == OpeningEnum.Fade)
             canvasGroup.FadeTo(0, closeTime).Then(Deactivate);
-        else if (BlackImage is not null)
-            BlackImage.FadeTo(0, BackdropSeconds).Then(Shrink);
         else
-            Shrink();
+        {
+            // A panel that another of its queue follows at once keeps the window dim for it, so that it does not flash bright between.
+            var dim = Queue?.IsFollowed(this) == true ? BlackImage?.Opacity ?? 0 : 0;
+            Grow(Vector2.Zero, dim, closeTime, PanelClosingEases).Then(Deactivate);
+        }
+    }
+
+    /// <summary>Scales the panel and fades its dim as one movement: the dim is always as far on its way as the panel is on its.</summary>
+    Tween Grow(Vector2 scale, float dim, float seconds, Ease ease)
+    {
+        var (from, dimFrom) = (Owner.Scale, BlackImage?.Opacity ?? 0);
+        return Owner.Animate(TweenChannel.Scale, seconds, ease, t =>
+        {
+            Owner.Scale = Vector2.Lerp(from, scale, t);
+            BlackImage?.Opacity = float.Lerp(dimFrom, dim, Math.Clamp(t, 0, 1));
+        });
     }
 
     /// <summary>
@@ -128,12 +153,11 @@ public sealed class MyCustomPanel(Contexts contexts) : Behaviour
         });
     }
 
-    void Shrink() => Owner.ScaleTo(Vector2.Zero, closeTime, PanelClosingEases).Then(Deactivate);
-
     void Deactivate()
     {
         Owner.Active = false;
         Cover?.Active = false;
-        Queue?.HasClosed();
+        Closed?.Invoke();
+        Queue?.HasClosed(this);
     }
 }

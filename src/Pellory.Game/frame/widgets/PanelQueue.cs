@@ -41,10 +41,14 @@ public sealed class PanelQueue
     /// <summary>A panel that is closed on purpose no longer waits.</summary>
     internal void Withdraw(MyCustomPanel panel) => waiting.Remove(panel);
 
+    /// <summary>Whether another panel will open as soon as this closing one has gone.</summary>
+    internal bool IsFollowed(MyCustomPanel closing) =>
+        !members.Any(member => member.isOpen) && waiting.Any(other => other != closing);
+
     /// <summary>Once a panel has gone from the screen and none of the others shows, the first that waits opens.</summary>
-    internal void HasClosed()
+    internal void HasClosed(MyCustomPanel gone)
     {
         if (!members.Any(member => member.isOpen))
-            members.FirstOrDefault(waiting.Contains)?.OpenPanel();
+            members.FirstOrDefault(waiting.Contains)?.OpenAfter(gone);
     }
 }

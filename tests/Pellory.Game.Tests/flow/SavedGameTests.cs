@@ -107,6 +107,7 @@ public class SavedGameTests
         var (taps, leaving, leaveAt) = steps.Split([", ", " after "], StringSplitOptions.None) is [var played, var left, var frames]
             ? (played.Split(' '), left, int.Parse(frames, CultureInfo.InvariantCulture))
             : (steps.Split(' '), null, -1);
+
         // The game as the turn ends when it is left alone; played first, as the scene's services are the latest game's.
         var alone = Play(position, drawsThree, taps);
         var after = alone.ReadTable().ToString();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellory.Testing;
 
 namespace Pellory.Game.Tests;
@@ -80,7 +81,8 @@ public class SavedGameTests
     const string ThreeOnTheWaste = "1: Kc | 2: Ks | 3: Kh | 8: Jd Qd Kd | 9: Qc | 10: Qs | 11: Qh | 12: Td";
     const string FiveOnTheWaste = "1: Kc | 2: Ks | 3: Kh | 8: 9d Td Jd Qd Kd | 9: Qc | 10: Qs | 11: Qh | 12: 8d";
 
-    // The steps before the last are played to rest; the last is watched frame by frame.
+    // The steps before the last are played to rest; the last is watched frame by frame, and may be cut short a number of frames
+    // later by leaving the table.
     public static TheoryData<string, string, bool, string> Turns => new()
     {
         { "a draw of three", "1: Kc | 8: 2d 4d", true, "stock" },
@@ -89,6 +91,12 @@ public class SavedGameTests
         { "three cards turned back into the stock", ThreeOnTheWaste, true, "stock" },
         { "three cards turned back, undone", ThreeOnTheWaste, true, "stock undo" },
         { "five cards turned back, undone", FiveOnTheWaste, true, "stock undo" },
+
+        // A table cleared halfway: the draw's first card has turned, its last has turned, or the turned-back cards lie face up.
+        { "a draw of three, left for the menu", "1: Kc | 8: 2d 4d", true, "stock, menu after 6" },
+        { "a draw of three, left for the menu at its last turn", "1: Kc | 8: 2d 4d", true, "stock, menu after 25" },
+        { "a draw of three, left for a new game", "1: Kc | 8: 2d 4d", true, "stock, new game after 6" },
+        { "three cards turned back, left for the menu", ThreeOnTheWaste, true, "stock, menu after 1" },
     };
 
     [Theory]
@@ -96,22 +104,24 @@ public class SavedGameTests
     public void A_kill_at_any_frame_of_a_turn_leaves_the_game_as_before_or_as_after_with_every_card_at_rest(
         string turn, string position, bool drawsThree, string steps)
     {
-        var game = Tables.Resume(position, drawsThree);
-        var taps = steps.Split(' ');
+        var (taps, leaving, leaveAt) = steps.Split([", ", " after "], StringSplitOptions.None) is [var played, var left, var frames]
+            ? (played.Split(' '), left, int.Parse(frames, CultureInfo.InvariantCulture))
+            : (steps.Split(' '), null, -1);
 
-        // The stock place takes a tap only a second after the stock ran out.
-        game.Run(1.2f);
-        foreach (var tap in taps[..^1])
-        {
-            Tap(game, tap);
-            game.Settle();
-        }
+        // The game as the turn ends when it is left alone; played first, as the scene's services are the latest game's.
+        var alone = Play(position, drawsThree, taps);
+        var after = alone.ReadTable().ToString();
 
+        var game = Play(position, drawsThree, taps[..^1]);
         var before = game.ReadStoredGame().ToString();
+        Assert.NotEqual(before, after);
+
         var kept = new List<string>();
         Tap(game, taps[^1]);
         for (var frame = 0; frame < 90; frame++)
         {
+            if (frame == leaveAt)
+                Tap(game, leaving!);
             game.Step();
 
             // What a keeper of the store would have on the disk after this frame.
@@ -120,24 +130,48 @@ public class SavedGameTests
             var resting = PlayingCard.All.Select(card => game.Preferences.GetString(card.Key).Split(','))
                 .All(record => record[0] switch { "0" => record[2] == "True", "8" => record[2] == "False", _ => true });
             Assert.True(resting, $"After {turn}, frame {frame} stores a card that is still to turn over.");
-            kept.Add(game.ReadStoredGame().ToString());
+
+            // A new deal is stored from the frame after the one that cleared the table.
+            if (leaving != "new game" || frame <= leaveAt)
+                kept.Add(game.ReadStoredGame().ToString());
         }
 
-        game.Settle();
-        var after = game.ReadTable().ToString();
-        Assert.NotEqual(before, after);
         Assert.All(kept, stored => Assert.Contains(stored, new[] { before, after }));
+        game.Settle();
+        var last = leaving == "new game" ? game.ReadTable().ToString() : after;
 
         var resumed = game.Relaunch();
         resumed.Press(resumed.Scene.Menu.Resume);
         resumed.Settle();
-        Assert.Equal(after, resumed.ReadTable().ToString());
+        Assert.Equal(last, resumed.ReadTable().ToString());
+    }
+
+    /// <summary>Resumes the position and plays the taps, each to rest.</summary>
+    static HeadlessGame Play(string position, bool drawsThree, string[] taps)
+    {
+        var game = Tables.Resume(position, drawsThree);
+
+        // The stock place takes a tap only a second after the stock ran out.
+        game.Run(1.2f);
+        foreach (var tap in taps)
+        {
+            Tap(game, tap);
+            game.Settle();
+        }
+
+        return game;
     }
 
     /// <summary>The tap is taken by the next frame that runs, which the caller watches.</summary>
     static void Tap(HeadlessGame game, string control)
     {
-        var point = control == "undo" ? game.Scene.Controls.Undo.CanvasPosition : Spots.Stock;
+        var point = control switch
+        {
+            "undo" => game.Scene.Controls.Undo.CanvasPosition,
+            "menu" => game.Scene.Controls.Menu.CanvasPosition,
+            "new game" => game.Scene.Controls.NewGame.CanvasPosition,
+            _ => Spots.Stock,
+        };
         game.Stage.Input.PointerDown(point);
         game.Stage.Input.PointerUp(point);
     }

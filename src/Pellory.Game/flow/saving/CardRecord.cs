@@ -16,6 +16,9 @@ readonly record struct CardRecord(int Pile, int Position, bool IsHidden, bool Is
         _ => false,
     };
 
+    /// <summary>The record as the card comes to rest once it has turned over: face down in the stock, face up on the waste.</summary>
+    public CardRecord AtRest => IsTurning ? this with { IsHidden = Pile == Piles.Stock } : this;
+
     public static string KeyOf(CardType suit, int number) => string.Create(CultureInfo.InvariantCulture, $"{suit}{number}");
 
     public static CardRecord Of(GameEntity card) => new(

@@ -18,6 +18,7 @@ sealed class SaveFeature : Feature
         Add(new SavePrefsWithHiddenRemovedSystem(contexts, store));
         Add(new SavePrefsWithParentSystem(contexts, store));
         Add(new SavePrefsWithCardOrderAndTrippleCardSystem(contexts, store));
+        Add(new SavePrefsAtRestWithTableClearedSystem(contexts));
         Add(new SavePrefsForGameTimerSystem(contexts));
         Add(new SavePrefsForLastDrawModeSystem(contexts));
         Add(new SetPrefsForResumAllowedSystem(contexts));

@@ -48,6 +48,28 @@ sealed class SavePrefsWithCardOrderAndTrippleCardSystem(Contexts contexts, Prefe
     : SaveCardsSystem(contexts, store, GameMatcher.CardOrder, GameMatcher.TrippleCard);
 
 /// <summary>
+/// A table that is cleared for a new game or for the menu stops the cards that were still turning over, and the frames that would
+/// have stored them turned never come: the menu keeps the game resumable, and a new deal is stored only in the next frame. Their
+/// records are stored as the cards would have come to rest, as a resumption lays them out, so the game is kept as after its turn.
+/// </summary>
+sealed class SavePrefsAtRestWithTableClearedSystem(Contexts contexts)
+    : SavedGameSystem(contexts, Trigger.Added(GameMatcher.GameReset, GameMatcher.MainMenu))
+{
+    protected override void Execute(List<GameEntity> requests)
+    {
+        foreach (var suit in Deck.Suits)
+        {
+            for (var number = Deck.Ace; number <= Deck.King; number++)
+            {
+                var key = CardRecord.KeyOf(suit, number);
+                if (CardRecord.Parse(Prefs.PrefsGetString(key)) is { IsTurning: true } record)
+                    Prefs.PrefsSetString(key, record.AtRest.ToString());
+            }
+        }
+    }
+}
+
+/// <summary>
 /// Stores the clock at every action, and when the table is left for the menu: a resumed game takes the clock that is stored, so
 /// one stored only at the last action would give back the time since, and let a player leave before each move to shave a record.
 /// </summary>

@@ -38,40 +38,6 @@ public class CardViewTests
         }
     }
 
-    /// <summary>
-    /// Each card view answers the report of its transform by putting its own transform there again, so that the report comes in
-    /// every pass for as long as the card lies on the table, still or not; one who listens only from now on hears it too.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Every_card_reports_its_own_transform_in_every_pass_also_on_a_still_table(bool drawsMeanwhile)
-    {
-        var game = new HeadlessGame();
-        game.StartGame();
-        var heard = new List<(GameEntity Card, SceneObject Transform)>();
-        var listener = new TransformListener(heard);
-        var cards = game.Game.GetGroup(GameMatcher.Card).GetEntities();
-        foreach (var card in cards)
-            card.AddCardTransformListener(listener);
-
-        if (drawsMeanwhile)
-        {
-            // Taken in the first of the five passes.
-            game.Stage.Input.PointerDown(game.Scene.Table.Stock.CanvasPosition);
-            game.Stage.Input.PointerUp(game.Scene.Table.Stock.CanvasPosition);
-        }
-
-        game.Step(5);
-
-        Assert.Equal(drawsMeanwhile, cards.Any(card => card.pointerInfo.pointerId == Piles.Waste));
-        Assert.Equal(52, cards.Length);
-        Assert.All(cards, card => Assert.Equal(
-            Enumerable.Repeat(game.CardObjects.Single(view => view.Get<CardView>()!.LinkedEntity == card), 5),
-            heard.Where(report => report.Card == card).Select(report => report.Transform)));
-        Assert.Equal(52 * 5, heard.Count);
-    }
-
     [Fact]
     public void A_second_click_on_a_shaking_card_does_not_play_the_one_beneath()
     {
@@ -85,9 +51,4 @@ public class CardViewTests
     }
 
     static int OrderOf(HeadlessGame game, string card) => game.ViewOf(PlayingCard.Parse(card)).SortingOrder;
-
-    sealed class TransformListener(List<(GameEntity, SceneObject)> heard) : ICardTransformListener
-    {
-        public void OnCardTransform(GameEntity entity, SceneObject value) => heard.Add((entity, value));
-    }
 }

@@ -59,11 +59,12 @@ public sealed partial class CardView : Behaviour, ICardView, ICurrentCardFrontLi
         RefreshOrder();
     }
 
-    /// <summary>
-    /// Puts the view's own transform there, whatever was reported, and so hears of it again in the next pass: the card reports
-    /// where it is drawn in every pass for as long as it lies on the table, also to a listener that comes later.
-    /// </summary>
-    public void OnCardTransform(GameEntity entity, SceneObject value) => entity.ReplaceCardTransform(Owner);
+    public void OnCardTransform(GameEntity entity, SceneObject value)
+    {
+        // Replacing an equal value would be reported again, in every frame.
+        if (value != Owner)
+            entity.ReplaceCardTransform(Owner);
+    }
 
     public void OnSelectedCard(GameEntity entity)
     {

@@ -46,12 +46,8 @@ public partial class SceneObject
         get;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            if (IsShown)
-                stage!.Rearrange();
-            OnInteractableChanged();
+            if (ChangePicking(ref field, value))
+                OnInteractableChanged();
         }
     } = true;
 
@@ -59,15 +55,20 @@ public partial class SceneObject
     public bool Pickable
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            if (IsShown)
-                stage!.Rearrange();
-        }
+        set => ChangePicking(ref field, value);
     } = true;
+
+    /// <summary>Sets a switch of what the pointer finds, and has the stage look again where the object shows.</summary>
+    /// <returns>Whether the switch changed.</returns>
+    bool ChangePicking(ref bool field, bool value)
+    {
+        if (field == value)
+            return false;
+        field = value;
+        if (IsShown)
+            stage!.Rearrange();
+        return true;
+    }
 
     /// <summary>The centre in design pixels from the canvas's top left, whichever root the object hangs from.</summary>
     public Vector2 CanvasPosition

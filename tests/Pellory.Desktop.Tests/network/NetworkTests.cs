@@ -115,6 +115,8 @@ public sealed class NetworkTests
         Assert.False(network.Ping("").HasReply);
         Assert.True(network.Ping("127.0.0.1").HasReply);
 
+        // Both calls once before the count, as the ping is: what a first call sets up once is no cost of an answer.
+        Assert.True(network.IsReachable("127.0.0.1"));
         var before = GC.GetAllocatedBytesForCurrentThread();
         var answered = network.IsReachable("127.0.0.1") && network.Ping("127.0.0.1").HasReply;
         Assert.Equal((0, true), (GC.GetAllocatedBytesForCurrentThread() - before, answered));
